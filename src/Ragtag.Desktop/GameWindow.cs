@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
+using Ragtag.Content;
+
+namespace Ragtag.Desktop;
+
+/// <summary>Runs a stage in a resizable window, at the display's rate.</summary>
+public sealed class GameWindow : Xna.Game
+{
+    public const string Title = "Ragtag";
+
+    // Without vertical sync, as on a virtual display, the loop would spin as fast as it can.
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(4);
+
+    private readonly Stage stage;
+    private readonly DrawList drawList = new();
+    private Renderer? renderer;
+    private Speakers? speakers;
+    private EventWatch? events;
+    private bool hasDrawn;
+
+    private GameWindow(Stage stage)
+    {
+        this.stage = stage;
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)Canvas.ReferenceSize.X,
+            PreferredBackBufferHeight = (int)Canvas.ReferenceSize.Y,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        Window.Title = Title;
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+    }
+
+    /// <summary>Returns when the player closes the window.</summary>
+    /// <exception cref="StartException">There is no display, or it cannot draw.</exception>
+    public static void Show(Stage stage)
+    {
+        Sdl.RequireDisplay();
+        try
+        {
+            using var window = new GameWindow(stage);
+            window.Run();
+        }
+        catch (NoSuitableGraphicsDeviceException error)
+        {
+            throw new StartException($"Ragtag needs OpenGL, and this display has none: {error.Message}");
+        }
+    }
+
+    protected override void LoadContent()
+    {
+        Window.Title = Title;
+        renderer = new Renderer(GraphicsDevice, Art.Atlas);
+        events = new EventWatch(stage);
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (hasDrawn) speakers ??= new Speakers(stage.Mixer, stage.Log);
+        stage.Camera.ScreenSize = Vector2.Max(Vector2.One, new Vector2(Window.ClientBounds.Width, Window.ClientBounds.Height));
+        events!.ReportWindowChanges();
+        if (stage.IsPaused)
+        {
+            SuppressDraw();
+            Thread.Sleep(50);
+            return;
+        }
+        if (gameTime.ElapsedGameTime < ShortestFrame) Thread.Sleep(ShortestFrame);
+        if (hasDrawn) stage.Advance(gameTime.ElapsedGameTime.TotalSeconds);
+        else stage.RunFrame();
+        speakers?.Feed();
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        stage.Draw(drawList);
+        renderer!.Draw(drawList);
+        if (!hasDrawn) stage.Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms.");
+        hasDrawn = true;
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        events?.Dispose();
+        speakers?.Dispose();
+        renderer?.Dispose();
+        base.Dispose(disposing);
+    }
+}

@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+
+namespace Ragtag.Desktop;
+
+/// <summary>The few calls that we make past MonoGame, to the SDL library that it ships.</summary>
+internal static partial class Sdl
+{
+    private const string Library = "SDL2";
+    private const uint Video = 0x20;
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, _, path) => name != Library ? 0 : NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", typeof(Xna.Game).Assembly, path));
+
+    public delegate int EventFilter(nint userData, nint sdlEvent);
+
+    /// <summary>Left to itself, SDL would quietly run the game off screen.</summary>
+    public static void RequireDisplay()
+    {
+        if (OperatingSystem.IsLinux()) SDL_SetHint("SDL_VIDEODRIVER", "x11,wayland");
+        SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        if (SDL_InitSubSystem(Video) != 0) throw new StartException("Ragtag needs a display to open its window on, and found none.");
+    }
+
+    public static void UseNoDisplay() => SDL_SetHintWithPriority("SDL_VIDEODRIVER", "offscreen", priority: 2);
+
+    [LibraryImport(Library)]
+    public static partial void SDL_AddEventWatch(EventFilter filter, nint userData);
+
+    [LibraryImport(Library)]
+    public static partial void SDL_DelEventWatch(EventFilter filter, nint userData);
+
+    [LibraryImport(Library)]
+    private static partial int SDL_InitSubSystem(uint flags);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SDL_SetHint(string name, string value);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SDL_SetHintWithPriority(string name, string value, int priority);
+
+    public enum EventType : uint
+    {
+        Window = 0x200,
+        KeyDown = 0x300, KeyUp,
+        MouseMotion = 0x400, MouseDown, MouseUp, MouseWheel,
+        FingerDown = 0x700, FingerUp, FingerMotion,
+    }
+
+    public enum WindowChange : byte { Minimised = 7, Maximised, Restored, FocusGained = 12, FocusLost }
+
+    /// <summary>The fields of SDL's event union that we read.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 56)]
+    public struct Event
+    {
+        [FieldOffset(0)] public EventType Type;
+        [FieldOffset(12)] public WindowChange WindowChange;
+        [FieldOffset(12)] public int Mouse;
+        [FieldOffset(16)] public byte Button;
+        [FieldOffset(20)] public int X;
+        [FieldOffset(24)] public int Y;
+        [FieldOffset(20)] public int WheelSteps;
+        [FieldOffset(20)] public int Key;
+        [FieldOffset(16)] public long Finger;
+        [FieldOffset(24)] public Vector2 FingerPlace;
+    }
+}

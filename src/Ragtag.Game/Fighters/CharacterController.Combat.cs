@@ -1,0 +1,162 @@
+namespace Ragtag.Game.Fighters;
+
+// Finding the enemy, closing in, and aiming a gun.
+public sealed partial class CharacterController
+{
+    private const float ScanFactor = 200;
+
+    /// <summary>The reach of a melee weapon or fist, and of a gun.</summary>
+    public required float limitX1, limitX2;
+
+    /// <summary>How much higher the left team's gun line ends.</summary>
+    public float limitY;
+
+    /// <summary>How far below the lower torso all reach and scan lines run.</summary>
+    public required float limitY2;
+
+    /// <summary>Where the nearest enemy was at the last search: at or left of the fighter, or right of it.</summary>
+    public bool HaveL, HaveR;
+
+    /// <summary>The reach check is armed.</summary>
+    public bool isAttack;
+
+    /// <summary>The last scan lost the enemy; the next that finds one restarts the approach.</summary>
+    public bool isDected;
+
+    private readonly List<Entity> enemies = [];
+
+    /// <summary>1 when the lines look towards the enemy's home, -1 when towards the fighter's own.</summary>
+    private int i = 1;
+
+    /// <summary>The direction of the nearest enemy along x; with none found yet, that of the enemy's home.</summary>
+    public int EnemyDirection => HaveL ? -1 : HaveR ? 1 : Side.Forward;
+
+    private IHeldGun? HeldGun => ranged.Exists() ? ranged.Entity.Get<IHeldGun>() : null;
+    private bool HoldsThrowable => ranged.Exists() && ranged.itemTypeRanged.IsThrowable;
+
+    /// <summary>Faces the nearest enemy.</summary>
+    public void FindEnemyStart()
+    {
+        if (!CanAct || Enemies.Nearest(Side, Body1.Position, enemies) is not { } nearest) return;
+        HaveR = nearest.AimPoint().X > Body1.Position.X;
+        HaveL = !HaveR;
+        Face(EnemyDirection);
+    }
+
+    /// <summary>Turns a fighter that faces home for no enemy back to the front, and grips its weapon again.</summary>
+    public void BackFaceBattle()
+    {
+        if (!CanAct) return;
+        if (Facing != Side.Forward && EnemyDirection == Side.Forward)
+        {
+            MirrorBody(Side.Forward);
+            isFaceR = isPlayer_Left;
+        }
+        if (isWeapon) ResetFace_Weapon();
+    }
+
+    /// <summary>The scan: is an enemy still somewhere ahead?</summary>
+    private void FindEnemyRayCast()
+    {
+        if (!CanAct) return;
+        i = EnemyDirection * Side.Forward;
+        if (!Sees(ScanFactor * limitX1)) LoseEnemy();
+        else if (isDected)
+        {
+            Attack_Enemy();
+            if (ranged.Exists() || stabbing.Exists()) BackFaceBattle();
+            isDected = false;
+        }
+    }
+
+    private void LoseEnemy()
+    {
+        ResetAllBody();
+        FindEnemyStart();
+        if (ranged.Exists()) HeldGun?.StopAllAction();
+        else if (!stabbing.Exists()) BackFaceBattle();
+        StopWalking();
+        isDected = true;
+    }
+
+    /// <summary>The approach.</summary>
+    private void Attack_Enemy()
+    {
+        if (!CanAct) return;
+        if (!isJetPack && !isBroom)
+        {
+            SetGravity(1);
+            LowerLegLeft.rb.GravityScale = LowerLegRight.rb.GravityScale = 10;
+        }
+
+        int direction = EnemyDirection;
+        if (direction != Side.Forward)
+        {
+            isFaceR = direction > 0;
+            i = -1;
+        }
+        if (!IsBusyWithBook) Walk(direction, speedAnim + (direction < 0 ? 0.02f : 0));
+        if (!ranged.Exists()) return;
+        ranged.direction = direction * Side.Forward;
+        isAttack = true;
+    }
+
+    private void CheckReach()
+    {
+        if (isWeapon && !isStabbing)
+        {
+            if (Sees(limitX2, rise: isPlayer_Left ? limitY : 0)) Attack_Gun();
+        }
+        else if (Sees(limitX1)) Attack_NotGun();
+    }
+
+    private bool Sees(float length, float rise = 0)
+    {
+        Vector2 from = Body3.Position - new Vector2(0, limitY2);
+        return Stage.Physics.LineCast(from, from + new Vector2(length * i * Side.Forward, rise), Side.Other.TargetMask) is not null;
+    }
+
+    private void Attack_Gun()
+    {
+        ResetAllBody();
+        int direction = EnemyDirection;
+        if (isDouble)
+        {
+            float right = direction < 0 && !isPlayer_Left ? 90 : 95;
+            Pose(Arms, direction, [85, right, 85, right]);
+            isAttack = false;
+        }
+        if (!ranged.Exists()) return;
+
+        ItemTypeRanged kind = ranged.itemTypeRanged;
+        bool isBow = kind == ItemTypeRanged.Bow;
+        if (isTower) Pose(Arms, 1, [-10, -60, 30, 20]);
+        if (isBow && isTower && isPlayer_Left && direction > 0) AimRightArm(60);
+        else if (isBow || (kind.IsPistol && !isTower)) AimRightArm(90 * direction);
+        else if (kind.IsThrowable && !isTower) AimRightArm(120 * direction);
+
+        HeldGun?.Battle();
+        After(1, End_Gun);
+        isAttack = false;
+    }
+
+    private void AimRightArm(float angle) => UpHandRight.targetRotation = LowerHandRight.targetRotation = angle;
+
+    /// <summary>A gunner stands and fires on. A thrower has thrown, and brawls from now on.</summary>
+    private void End_Gun()
+    {
+        if (!CanAct) return;
+        StopWalking();
+        if (!HoldsThrowable) return;
+        if (!HaveL && !HaveR) ResetPlayer();
+        StartSwinging();
+        isWeapon = false;
+    }
+
+    private void StopWalking()
+    {
+        StopRoutines();
+        OffActionSound();
+        StandIdle();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Ragtag.Game.Fighters;
+
+// The jet pack, broom, book and flying sword that a fighter brings out when it picks up the matching item.
+public sealed partial class CharacterController
+{
+    public bool isJetPack, isBroom, isBookMagic;
+    public Entity? jetPack;
+
+    /// <summary>Its book has a target, so it stays where it is.</summary>
+    private bool IsBusyWithBook => isBookMagic;
+}

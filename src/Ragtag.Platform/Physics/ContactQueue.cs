@@ -1,0 +1,65 @@
+using NativeContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
+
+namespace Ragtag.Platform.Physics;
+
+/// <summary>Holds contacts back until the step is over, so that their callbacks may create, destroy and re-parent freely.</summary>
+internal sealed class ContactQueue
+{
+    private readonly Queue<(ContactPhase Phase, Collider Receiver, Contact Contact)> pending = new();
+
+    public Roster<IContactStay> StayListeners { get; } = new();
+
+    public bool Begin(NativeContact contact)
+    {
+        if (IsOverlap(contact)) TellBoth(ContactPhase.TriggerEnter, contact);
+        else
+        {
+            contact.GetWorldManifold(out Aether.Common.Vector2 normal, out var points);
+            TellBoth(ContactPhase.CollisionEnter, contact, points[0].ToVector(), normal.ToVector());
+        }
+        return true;
+    }
+
+    public void End(NativeContact contact)
+    {
+        if (IsOverlap(contact)) TellBoth(ContactPhase.TriggerExit, contact);
+    }
+
+    public void Deliver()
+    {
+        foreach ((Component listener, _) in StayListeners.Members)
+        {
+            // One notice serves all the listeners of an object.
+            if (listener.Entity is { IsActive: true, Colliders: { } colliders } entity && entity.Get<IContactStay>() == listener)
+                foreach (Collider collider in colliders) NoteStays(collider);
+        }
+
+        while (pending.TryDequeue(out (ContactPhase Phase, Collider Receiver, Contact Contact) notice))
+        {
+            Entity receiver = notice.Receiver.Entity;
+            if (!notice.Contact.Entity.IsActive && notice.Phase != ContactPhase.TriggerExit) continue;
+            for (int i = 0; i < receiver.Components.Count && receiver.IsActive; i++) receiver.Components[i].Receive(notice.Phase, notice.Contact);
+        }
+    }
+
+    private static bool IsOverlap(NativeContact contact) => contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
+
+    private void NoteStays(Collider collider)
+    {
+        for (var edge = collider.Fixture?.Body.ContactList; edge is not null; edge = edge.Next)
+        {
+            NativeContact contact = edge.Contact;
+            if (!contact.IsTouching || (contact.FixtureA != collider.Fixture && contact.FixtureB != collider.Fixture)) continue;
+            var other = (Collider)(contact.FixtureA == collider.Fixture ? contact.FixtureB : contact.FixtureA).Tag;
+            pending.Enqueue((ContactPhase.Stay, collider, new Contact(other, default, default)));
+        }
+    }
+
+    private void TellBoth(ContactPhase phase, NativeContact contact, Vector2 point = default, Vector2 normalFromA = default)
+    {
+        var a = (Collider)contact.FixtureA.Tag;
+        var b = (Collider)contact.FixtureB.Tag;
+        pending.Enqueue((phase, a, new Contact(b, point, -normalFromA)));
+        pending.Enqueue((phase, b, new Contact(a, point, normalFromA)));
+    }
+}

@@ -1,0 +1,47 @@
+namespace Ragtag.Platform.Storage;
+
+/// <summary>The folder of the save, the log and the settings. If it cannot be written the game warns once and plays on.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private readonly StreamWriter? logFile;
+
+    /// <exception cref="InvalidDataException">settings.json is broken.</exception>
+    public DataFolder(string path, TextWriter warnings)
+    {
+        Location = path;
+        string settingsPath = PathOf("settings.json");
+        Settings = File.Exists(settingsPath) ? Settings.Read(settingsPath) : new Settings();
+        try
+        {
+            Directory.CreateDirectory(path);
+            if (!File.Exists(settingsPath))
+            {
+                File.WriteAllText(settingsPath + ".new", Settings.ToJson());
+                File.Move(settingsPath + ".new", settingsPath, overwrite: true);
+            }
+            logFile = new StreamWriter(new FileStream(PathOf("ragtag.log"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite));
+            Log = new Log(logFile, warnings);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            warnings.WriteLine($"{path} cannot be written, so nothing will be saved: {error.Message}");
+            Log = new Log(TextWriter.Null);
+        }
+        Store = new IntStore(PathOf("save.json"), Log);
+    }
+
+    public string Location { get; }
+    public Settings Settings { get; }
+    public Log Log { get; }
+    public IntStore Store { get; }
+
+    /// <summary>Where the operating system wants a program of that name to keep the user's data.</summary>
+    public static string DefaultFor(string program) =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), program);
+
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    public string PathOf(string file) => Path.Combine(Location, file);
+
+    public void Dispose() => logFile?.Dispose();
+}

@@ -1,0 +1,47 @@
+namespace Ragtag.Workbench;
+
+/// <summary>A contact sheet for each tab of the drawer. Gear is shown on a fighter.</summary>
+public static class TemplateSheets
+{
+    public static IEnumerable<(string, Func<Bitmap>)> All() => ItemTable.Data.Items.GroupBy(item => item.Tab)
+        .Select(tab => ($"items-{tab.Key}".ToLowerInvariant(), (Func<Bitmap>)(() => Of(tab))))
+        .Append(("wounds", Wounds));
+
+    private static Bitmap Of(IEnumerable<Item> items)
+    {
+        Item[] built = [.. items.Where(item => item.Picture != Blueprint.Pending.Picture).DefaultIfEmpty(ItemTable.Data.Items[0])];
+        bool large = built.Any(item => item.Role != ItemRole.Thing);
+        var sheet = large ? new Sheet(4, 480, 330) : new Sheet(6, 320, 270);
+        foreach ((int n, Item item) in built.Index())
+        {
+            Side side = Sides.Both[n % 2];
+            var game = Playtest.Sandbox();
+            float x = -20 * side.Forward;
+            List<Entity> subjects = item.Gear is null ? [] : [game.Place(ItemTable.Data.Items[n / 2 % 4].Templates[side].Name, x)];
+            game.Run(0.5f);
+            subjects.Add(game.Place(item.Templates[side].Name, x, item.Gear is null or GearKind.Pet ? 1 : 6));
+            game.Run(3);
+            sheet.Add(game.Stage, Sheet.BoundsOf(subjects), $"{item.Caption}: {item.Templates[side].Name}");
+        }
+        return sheet.Compose();
+    }
+
+    /// <summary>Each paintable kind with every part wounded, and with every part cut.</summary>
+    private static Bitmap Wounds()
+    {
+        var sheet = new Sheet(6, 280, 740);
+        foreach (Item item in ItemTable.Data.Items.Take(3))
+        {
+            foreach (Func<BodyKind, BodyType, int> threshold in new[] { PartRules.WoundAt, PartRules.CutAt })
+            {
+                var game = Playtest.Sandbox();
+                CharacterController fighter = game.PlaceFighter(item.Templates[Side.Left].Name, -20);
+                fighter.PoseArms(-60, 60, -60, 60);
+                game.Run(1.5f);
+                foreach (Blance part in fighter.body) part.TakeDamage_Stab((int)part.healthy - threshold(fighter.Kind, part.body), 0);
+                sheet.Add(game.Stage, Rect.Around(fighter.Body3.Position, new Vector2(1, 9)), item.Caption, largestZoom: 6);
+            }
+        }
+        return sheet.Compose();
+    }
+}

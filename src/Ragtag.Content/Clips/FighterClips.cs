@@ -22,12 +22,14 @@ public static class FighterClips
     /// <summary>The thighs swing, and each knee bends on the forward swing so that its foot clears the ground.</summary>
     public static Clip AddWalk(ClipPlayer player, IReadOnlyList<Blance> body, string name, int direction)
     {
+        // A fighter that advances to the left plays its clip a little faster. A longer clip keeps that from favouring red.
+        float length = direction > 0 ? Stride : Stride * (WalkSpeed.Free + 0.02f) / WalkSpeed.Free;
         Key[] Cycle(float phase, Func<float, float> angle) =>
-            [.. Enumerable.Range(0, KeysPerStride + 1).Select(k => new Key(Stride * k / KeysPerStride, direction * angle(MathF.Tau * k / KeysPerStride + phase)))];
+            [.. Enumerable.Range(0, KeysPerStride + 1).Select(k => new Key(length * k / KeysPerStride, direction * angle(MathF.Tau * k / KeysPerStride + phase)))];
         static float Thigh(float phase) => 30 * MathF.Sin(phase) + 4;
         static float Shin(float phase) => Thigh(phase) - 50 * MathF.Max(0, MathF.Cos(phase + 0.3f));
 
-        return player.Add(name, Stride, loops: true)
+        return player.Add(name, length, loops: true)
             .Aim(body[(int)BodyType.UpLegRight], Cycle(0, Thigh))
             .Aim(body[(int)BodyType.LowerLegRight], Cycle(0, Shin))
             .Aim(body[(int)BodyType.UpLegLeft], Cycle(MathF.PI, Thigh))

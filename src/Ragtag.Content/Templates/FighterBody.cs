@@ -9,6 +9,7 @@ public static class FighterBody
     public const int OrderStep = 10;
 
     private const float FootHeight = 0.4f;
+    private const int Arms = 1, Fists = 2, Legs = 4;
 
     private static readonly Rgba FarShade = Rgba.Hex(0xb4b4c8);
     private static readonly BodyType[] BackToFront =
@@ -87,16 +88,28 @@ public static class FighterBody
         blance.elitric!.Add(Hurts.Crackle());
 
         float width = shape.Width * physique.Size * physique.Girth;
-        entity.Add(part == Head ? new CircleCollider(width / 2) { Friction = 0 } : (Collider)new BoxCollider(width, shape.Height * physique.Size) { Friction = 0 });
+        (int groups, int passes) = GroupsOf(part);
+        if (part == Head) entity.Add(new CircleCollider(width / 2) { Friction = 0 });
+        else entity.Add(new BoxCollider(width, shape.Height * physique.Size) { Friction = 0, Groups = groups, PassesThrough = passes });
         if (part.IsArm) entity.Tag = fighter.Side.HandTag;
         if (part is LowerLegLeft or LowerLegRight) AddFoot(blance, physique, drawing);
         return blance;
     }
 
+    // Fists slip past fists, or both fighters would lose an arm to the same blow. The far arm meets no arm at all, so two skeletons
+    // cannot disarm each other for good. Legs slip past legs, or a crowd would climb on itself.
+    private static (int Groups, int PassesThrough) GroupsOf(BodyType part) => part switch
+    {
+        UpHandLeft or LowerHandLeft => (Arms, Arms),
+        UpHandRight => (Arms, 0),
+        LowerHandRight => (Arms | Fists, Fists),
+        _ => part.IsLeg ? (Legs, Legs) : default,
+    };
+
     private static void AddFoot(Blance shin, Physique physique, Drawing drawing)
     {
         float radius = FootHeight * physique.Size;
-        shin.Entity.Add(new CircleCollider(radius, new Vector2(0, radius - shin.Position.Y)) { Friction = 1 });
+        shin.Entity.Add(new CircleCollider(radius, new Vector2(0, radius - shin.Position.Y)) { Friction = 1, Groups = Legs, PassesThrough = Legs });
 
         Entity foot = shin.Entity.AddChild("Foot", new Vector2(0, drawing.Piece("Foot").Position.Y - shin.Position.Y));
         SpriteRenderer look = foot.Add(new SpriteRenderer(drawing["Foot"]) { Order = shin.Look.Order + 1, Tint = shin.Look.Tint });

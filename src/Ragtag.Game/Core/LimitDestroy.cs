@@ -7,5 +7,9 @@ public sealed class LimitDestroy : Component
     protected override void OnCollisionEnter(Contact contact) => Swallow(contact.Entity);
 
     // A team member goes whole. Losing only the part that touched would leave it counted, and the battle without an end.
-    private static void Swallow(Entity entity) => (entity.Layer == Layers.Player_L || entity.Layer == Layers.Player_R ? entity.Root : entity).Destroy();
+    private static void Swallow(Entity entity)
+    {
+        if (Sides.Both.Any(side => side.TargetMask.Contains(entity.Layer))) entity.Root.Destroy();
+        else if (entity.Get<Blance>() is null) entity.Destroy();
+    }
 }

@@ -65,6 +65,7 @@ public sealed partial class Blance
 
     private void Perish()
     {
+        if (Entity.Layer == Layers.Debris) return;
         player.Entity.Destroy();
         Dead();
     }

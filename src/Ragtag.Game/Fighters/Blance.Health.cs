@@ -70,12 +70,6 @@ public sealed partial class Blance
         player.Die();
     }
 
-    /// <summary>Hides a limb that has come off, two seconds later.</summary>
-    public void WaitOff()
-    {
-        if (this.IsLive()) After(2, Entity.Hide);
-    }
-
     private void TakeHit(int damage, int force, bool isMelee)
     {
         if (!this.IsLive()) return;
@@ -119,9 +113,18 @@ public sealed partial class Blance
     private void Break_Body()
     {
         Bleed();
-        Enabled = false;
-        if (body.Below is { } lower) player[lower].Enabled = false;
+        WaitOff();
+        if (body.Below is { } lower) player[lower].WaitOff();
         player.BreakOff(this);
+    }
+
+    /// <summary>Drops a limb that has come off, and hides it two seconds later. It is debris now: no enemy, no fist.</summary>
+    private void WaitOff()
+    {
+        Enabled = false;
+        rb.GravityScale = 6;
+        foreach (Entity piece in Entity.Subtree()) piece.Layer = Layers.Debris;
+        After(2, Entity.Hide);
     }
 
     private IEnumerable<Wait> ReduceHeal(float vaTimer)

@@ -128,7 +128,6 @@ public sealed partial class CharacterController : Component, IFrameStep
             stabbing.StabbAudioOff();
         }
         limb.Hinge?.Enabled = false;
-        limb.WaitOff();
         StopRoutines();
     }
 

@@ -13,6 +13,12 @@ public abstract class Collider : PhysicsPart
     public float Friction { get; set => Change(ref field, value); } = 0.4f;
     public float Bounciness { get; set => Change(ref field, value); }
 
+    /// <summary>Bits that tell colliders of one layer apart, for <see cref="PassesThrough"/>.</summary>
+    public int Groups { get; init; }
+
+    /// <summary>It never meets a collider of these groups, whatever the layer table says.</summary>
+    public int PassesThrough { get; init; }
+
     /// <summary>The body that this collider moves with; null for scenery.</summary>
     public Body? Body { get; private set; }
 

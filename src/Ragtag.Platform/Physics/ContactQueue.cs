@@ -5,15 +5,21 @@ namespace Ragtag.Platform.Physics;
 /// <summary>Holds contacts back until the step is over, so that their callbacks may create, destroy and re-parent freely.</summary>
 internal sealed class ContactQueue
 {
+    // Two bodies pressed together part and meet again every few steps. That is one collision, not a hail of them.
+    private const int StepsToPart = 15;
+
+    private readonly Dictionary<(Entity, Entity), long> lastTouch = [];
     private readonly Queue<(ContactPhase Phase, Collider Receiver, Contact Contact)> pending = new();
+    private long step;
 
     public Roster<IContactStay> StayListeners { get; } = new();
 
     public bool Begin(NativeContact contact)
     {
         if (IsOverlap(contact)) TellBoth(ContactPhase.TriggerEnter, contact);
-        else
+        else if (!lastTouch.ContainsKey(PairOf(contact)))
         {
+            lastTouch[PairOf(contact)] = step;
             contact.GetWorldManifold(out Aether.Common.Vector2 normal, out var points);
             TellBoth(ContactPhase.CollisionEnter, contact, points[0].ToVector(), normal.ToVector());
         }
@@ -23,10 +29,15 @@ internal sealed class ContactQueue
     public void End(NativeContact contact)
     {
         if (IsOverlap(contact)) TellBoth(ContactPhase.TriggerExit, contact);
+        else lastTouch[PairOf(contact)] = step;
     }
 
     public void Deliver()
     {
+        step++;
+        foreach (((Entity, Entity) pair, long touched) in lastTouch)
+            if (step - touched > StepsToPart) lastTouch.Remove(pair);
+
         foreach ((Component listener, _) in StayListeners.Members)
         {
             // One notice serves all the listeners of an object.
@@ -43,6 +54,12 @@ internal sealed class ContactQueue
     }
 
     private static bool IsOverlap(NativeContact contact) => contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
+
+    private static (Entity, Entity) PairOf(NativeContact contact)
+    {
+        (Entity a, Entity b) = (((Collider)contact.FixtureA.Tag).Entity, ((Collider)contact.FixtureB.Tag).Entity);
+        return a.Serial < b.Serial ? (a, b) : (b, a);
+    }
 
     private void NoteStays(Collider collider)
     {

@@ -28,6 +28,7 @@ public sealed partial class PhysicsWorld
         collectCandidate = CollectCandidate;
         Native.ContactManager.BeginContact = Contacts.Begin;
         Native.ContactManager.EndContact = Contacts.End;
+        Native.ContactManager.ContactFilter = static (a, b) => MayMeet((Collider)a.Tag, (Collider)b.Tag);
     }
 
     /// <summary>Real time spent inside the physics library's steps, for benchmarks.</summary>
@@ -76,6 +77,8 @@ public sealed partial class PhysicsWorld
         foreach (Body body in bodies) body.AfterStep();
         Contacts.Deliver();
     }
+
+    private static bool MayMeet(Collider a, Collider b) => (a.PassesThrough & b.Groups) == 0 && (b.PassesThrough & a.Groups) == 0;
 
     private void RefreshStaleParts()
     {

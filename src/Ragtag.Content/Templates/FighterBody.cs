@@ -19,12 +19,12 @@ public static class FighterBody
     private static readonly PartShape[] Shapes =
     [
         new("Head", Centre: 8.5f, Width: 1.4f, Height: 1.4f, Joint: 7.8f, Limits: (-35, 35)),
-        new("Body1", 7.1f, 1.3f, 1.3f, 6.5f, (-25, 15)),
-        new("Body2", 5.9f, 1.3f, 1.3f, 5.3f, (-25, 15)),
+        new("Body1", 7.1f, 1.3f, 1.3f, 6.5f, (-40, 30)),
+        new("Body2", 5.9f, 1.3f, 1.3f, 5.3f, (-40, 30)),
         new("Body3", 4.6f, 1.3f, 1.4f, 0, default),
         new("UpHand", 6.7f, 0.6f, 1.7f, 7.4f, (-70, 175)),
         new("LowerHand", 5.2f, 0.6f, 1.8f, 6.0f, (-5, 140)),
-        new("UpLeg", 3.1f, 0.6f, 1.9f, 4.0f, (-35, 110)),
+        new("UpLeg", 3.1f, 0.6f, 1.9f, 4.0f, (-35, 135)),
         new("LowLeg", 1.4f, 0.6f, 2.0f, 2.3f, (-130, 5)),
     ];
 

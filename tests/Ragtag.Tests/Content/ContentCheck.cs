@@ -1,0 +1,77 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Ragtag.Tests.Content;
+
+/// <summary>Builds every template and scene. A missing drawing or clip throws with its name; an unset reference is looked for here.</summary>
+public class ContentCheck
+{
+    private readonly NullabilityInfoContext nullability = new();
+    private readonly HashSet<object> seen = [];
+
+    public static TheoryData<string> Scenes => [.. GameContent.Options.Scenes.Keys];
+
+    [Fact]
+    public void The_item_table_is_complete()
+    {
+        IReadOnlyList<Item> items = ItemTable.Data.Items;
+        Assert.Equal(149, items.Count);
+        Assert.Equal(44, items.Count(item => item.IsVideoLocked));
+        Assert.Equal((19, 30), (items.Count(item => item.Role == ItemRole.Fighter), items.Count(item => item.Role == ItemRole.Unit)));
+        Assert.Equal(items.Count, items.DistinctBy(item => item.Caption).Count());
+        Assert.All(items, item => Art.Of(item.Picture));
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_scene_and_all_it_can_spawn_has_no_unset_reference(string scene)
+    {
+        var game = new Playtest();
+        RootManager.Instance.isEndless = scene == SceneNames.Endless;
+        game.Open(scene);
+        foreach (Entity root in game.Stage.Entities.Where(entity => entity.Parent is null).ToList()) Inspect(root, root.Name);
+    }
+
+    [Fact]
+    public void Every_placed_template_is_what_its_row_says()
+    {
+        var game = Playtest.Sandbox();
+        foreach (Item item in ItemTable.Data.Items.Where(item => item.Picture != Blueprint.Pending.Picture))
+        {
+            foreach (Side side in Sides.Both)
+            {
+                Entity root = item.Templates[side].Spawn(root => root.Hide());
+                if (item.Gear is { } gear) Assert.True(root.Subtree().Any(entity => entity.Tag == gear.Tag(side)), $"{root} cannot be found as gear.");
+                Entity[] tagged = [.. root.Subtree().Where(entity => entity.Tag == side.PlayerTag)];
+                Assert.True(item.Role == ItemRole.Thing || tagged.Length == 1, $"{root} must carry its team's tag exactly once.");
+                Assert.True(tagged.All(entity => entity.Children.Count >= 2), $"{root} has no aim point.");
+            }
+        }
+        Assert.Empty(game.Faults);
+    }
+
+    private void Inspect(object? value, string path)
+    {
+        if (value is null or string or Sprite or Stage || value.GetType().IsValueType || !seen.Add(value)) return;
+        switch (value)
+        {
+            case Template template:
+                Inspect(template.Spawn(root => root.Hide()), template.Name);
+                break;
+            case Entity entity:
+                foreach (Component component in entity.AllBelow<Component>()) Inspect(component, $"{component.Entity}.{component.GetType().Name}");
+                break;
+            case IEnumerable many:
+                foreach (object? one in many) Inspect(one?.GetType().GetProperty("Value")?.GetValue(one) ?? one, path);
+                break;
+            case not null when value.GetType().Assembly == typeof(Item).Assembly:
+                foreach (FieldInfo field in value.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+                {
+                    object? content = field.GetValue(value);
+                    Assert.False(content is null && field.IsPublic && nullability.Create(field).ReadState == NullabilityState.NotNull, $"{path}.{field.Name} is not set.");
+                    Inspect(content, $"{path}.{field.Name}");
+                }
+                break;
+        }
+    }
+}

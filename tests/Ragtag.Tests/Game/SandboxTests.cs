@@ -1,0 +1,107 @@
+namespace Ragtag.Tests.Game;
+
+public class SandboxTests
+{
+    private readonly Playtest game = Playtest.Sandbox();
+
+    private static GameController Controller => GameController.Instance;
+
+    [Fact]
+    public void The_sandbox_opens_on_the_ragdoll_and_a_second_press_deselects_it()
+    {
+        Assert.Equal("Ragdoll_Xam", GameManager.Instance.Selected?.Handler);
+        game.Press("Android_Xam");
+        game.Press("Android_Xam");
+        game.TapField(new Vector2(-20, 5));
+        Assert.Equal(0, Controller.value_Left);
+        Assert.Equal(ItemTable.Data["Android_Xam"].Price, GameManager.Instance.coinCurrent);
+    }
+
+    [Fact]
+    public void A_short_press_places_where_it_began_and_a_long_one_places_nothing()
+    {
+        game.Drag(new Vector2(500, 300), new Vector2(800, 300), frames: 41);
+        Assert.Equal(0, Controller.value_Left + Controller.value_Right);
+
+        Vector2 start = game.Stage.Camera.ToScreen(new Vector2(-10, 20));
+        game.Drag(start, start + new Vector2(300, 0), frames: 38);
+        Assert.Equal(-10, Assert.Single(Controller.Teams[Side.Left].listObject).Position.X, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_full_side_refuses_fighters_and_the_campaign_refuses_what_cannot_be_paid()
+    {
+        for (int n = 0; n < 16; n++) game.TapField(new Vector2(-20 - n, 5));
+        Assert.Equal(15, Controller.value_Left);
+        Assert.True(Controller.Teams[Side.Left].panelLimitHuman.IsActive);
+
+        RootManager.Instance.isCampaigns = true;
+        GameData.Coin = GameManager.Instance.coinCurrent + 50;
+        game.TapField(new Vector2(20, 5));
+        game.TapField(new Vector2(20, 5));
+        Assert.Equal((1, 50, true), (Controller.value_Right, GameData.Coin, Controller.panelLimitCoin.IsActive));
+    }
+
+    [Fact]
+    public void A_battle_needs_both_sides_ends_when_one_is_gone_and_a_reset_clears_the_field()
+    {
+        game.Place("Ragdoll_Xanh_L", -20);
+        game.Press("Battle");
+        Assert.False(GameManager.Instance.isBattle);
+
+        game.Place("Ragdoll_Do_R", 20);
+        game.Press("Battle");
+        Controller.RemoveObject(Side.Left);
+        game.RunFrames(1);
+        Assert.Equal(Side.Right, game.Winner);
+        GameController.minus(Side.Left);
+        Assert.Equal(0, Controller.value_Left);
+
+        GameManager.Instance.panelGame.Btn_Reset();
+        game.RunFrames(4);
+        Assert.Equal((0, null), (Controller.value_Right, game.Winner));
+        Assert.Empty(game.Stage.Physics.Bodies);
+    }
+
+    [Fact]
+    public void The_camera_follows_a_drag_zooms_about_the_pointer_or_two_fingers_and_stays_in_bounds()
+    {
+        Camera camera = game.Stage.Camera;
+        Vector2 grabbed = camera.ToWorld(new Vector2(600, 300));
+        game.Drag(new Vector2(600, 300), new Vector2(700, 340));
+        game.Send(InputKind.Wheel, default, amount: 1);
+        Assert.InRange(Vector2.Distance(grabbed, camera.ToWorld(new Vector2(700, 340))), 0, 0.01f);
+
+        float before = camera.HalfHeight;
+        game.Stage.Input.Push(new InputEvent(InputKind.TouchDown, new Vector2(500, 300), Finger: 1));
+        game.Stage.Input.Push(new InputEvent(InputKind.TouchDown, new Vector2(600, 300), Finger: 2));
+        game.Stage.Input.Push(new InputEvent(InputKind.TouchMoved, new Vector2(700, 300), Finger: 2));
+        game.RunFrames(4);
+        Assert.Equal(before / 2, camera.HalfHeight, tolerance: 0.01f);
+
+        for (int n = 0; n < 12; n++) game.Send(InputKind.Wheel, default, amount: -1);
+        Assert.Equal(Field.View.Width, camera.View.Width, tolerance: 0.1f);
+        Assert.Equal(Field.View.Min.X, camera.View.Min.X, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void Stored_values_keep_their_keys_and_defaults()
+    {
+        Assert.True(GameData.Sound);
+        game.Stage.Store.Set($"Sound_none_{game.Stage.Settings.ApplicationId}", 2);
+        Assert.False(GameData.Sound);
+    }
+
+    [Fact]
+    public void A_second_single_instance_destroys_itself_but_one_that_was_looked_up_early_does_not()
+    {
+        Entity twin = new Entity("Twin").Add(new RootManager()).Entity;
+        Entity early = new Template("Early", root => root.Add(new Lonely())).Spawn(root => Assert.Equal(root, Lonely.Instance.Entity));
+        Entity late = new Entity("Late").Add(new Lonely()).Entity;
+        game.RunFrames(1);
+        Assert.Equal((false, true, false), (twin.Exists(), early.Exists(), late.Exists()));
+        Assert.True(RootManager.Instance.IsLive());
+    }
+
+    private sealed class Lonely : SingletonMonoBehavior<Lonely>;
+}

@@ -1,0 +1,113 @@
+namespace Ragtag.Tests.Platform;
+
+public class PhysicsTests : BareStage
+{
+    [Fact]
+    public void A_falling_box_passes_a_trigger_and_lands_once_with_point_and_normal()
+    {
+        new Entity("Floor").Add(new BoxCollider(100, 10, new Vector2(0, -5)));
+        new Entity("Mist") { Position = new Vector2(0, 5) }.Add(new BoxCollider(4, 1) { IsTrigger = true });
+        Body box = Box("Box", 0, 10, new Body { GravityScale = 2 });
+        Witness witness = box.Entity.Add(new Witness(Heard));
+        Run(200);
+
+        Assert.Equal(["enter Mist", "exit Mist", "hit Floor"], Heard[3..]);
+        AssertNear(Vector2.UnitY, witness.LastCollision.Normal);
+        Assert.InRange(witness.LastCollision.Point.Y, -0.4f, 0.1f);
+        Assert.InRange(witness.Stays, 40, 70);
+        AssertNear(new Vector2(0, 0.5f), box.Position, 0.05f);
+    }
+
+    [Fact]
+    public void A_force_lasts_one_step_and_physics_carries_all_children_but_free_bodies()
+    {
+        Body carrier = Box("Carrier", 0, 0, new Body { Mass = 2, GravityScale = 0 });
+        Entity Child(Body body) => carrier.Entity.AddChild("Child", Vector2.UnitY).Add(body).Entity;
+        Entity[] passengers = [Child(new Body { IsKinematic = true }), Child(new Body { Freeze = Freeze.All }), carrier.Entity.AddChild("Bare", Vector2.UnitY)];
+        Entity free = Child(new Body { GravityScale = 0 });
+
+        carrier.AddForce(new Vector2(500, 0));
+        Run(100);
+        Assert.All(passengers, passenger => AssertNear(new Vector2(5, 1), passenger.Position, 0.01f));
+        AssertNear(Vector2.UnitY, free.Position);
+
+        carrier.Entity.Position += new Vector2(0, 3);
+        Run(2);
+        AssertNear(new Vector2(0, 4), free.Position);
+    }
+
+    [Fact]
+    public void A_hinge_keeps_its_limits_and_mirrors_them_with_its_bodies()
+    {
+        Body post = Box("Post", 0, 0, new Body { Freeze = Freeze.All });
+        Body arm = Box("Arm", 2, 0, new Body { AngularDamping = 5 });
+        arm.Entity.SetParent(post.Entity);
+        Hinge hinge = arm.Entity.Add(new Hinge(post, new Vector2(-1, 0)) { Limits = (-30, 80), UseLimits = true });
+        Run(200);
+        Assert.Equal(-30, arm.Entity.Angle, tolerance: 3f);
+
+        post.Entity.Mirror(-1);
+        Run(200);
+        Assert.Equal(30, arm.Entity.Angle, tolerance: 3f);
+        Assert.InRange(hinge.Gap, 0, 0.05f);
+        Assert.True(arm.Position.X < -1.5f);
+    }
+
+    [Fact]
+    public void A_driven_cart_rolls_the_way_of_its_motor()
+    {
+        new Entity("Floor").Add(new BoxCollider(200, 10, new Vector2(0, -5)) { Friction = 1 });
+        Body cart = Box("Cart", 0, 2, new Body { Mass = 5 });
+        foreach (float x in (float[])[-2, 2])
+        {
+            var wheel = new Entity("Wheel") { Position = new Vector2(x, 1) };
+            wheel.Add(new CircleCollider(1) { Friction = 1 });
+            wheel.Add(new Body());
+            wheel.Add(new WheelJoint(cart) { UseMotor = true, MotorSpeed = 180, MaxMotorTorque = 20 });
+        }
+        Run(400);
+        AssertNear(new Vector2(MathF.PI, 0), cart.Velocity, 0.2f);
+    }
+
+    [Fact]
+    public void A_fast_shot_never_skips_a_thin_limb()
+    {
+        for (int n = 0; n < 20; n++)
+        {
+            new Entity("Limb") { Position = new Vector2(10 + n * 0.1f, n * 5) }.Add(new Body { GravityScale = 0 }).Entity.Add(new BoxCollider(0.3f, 2));
+            var shot = new Entity("Shot") { Position = new Vector2(0, n * 5) };
+            shot.Add(new CircleCollider(0.1f));
+            shot.Add(new Body { IsFast = true, GravityScale = 0, Velocity = new Vector2(100, 0) });
+            shot.Add(new Witness(Heard));
+        }
+        Run(20);
+        Assert.Equal(20, Heard.Count(line => line == "hit Limb"));
+    }
+
+    [Fact]
+    public void Queries_find_the_nearest_on_their_mask_triggers_included_and_see_changes_at_once()
+    {
+        var layer = new Layer(3);
+        Entity Wall(float x, Layer on) => new Entity($"Wall {x}") { Position = new Vector2(x, 0), Layer = on }.Add(new BoxCollider(2, 2) { IsTrigger = true }).Entity;
+        (_, Entity far, Entity near) = (Wall(3, new Layer(4)), Wall(20, layer), Wall(10, layer));
+        PhysicsWorld physics = Stage.Physics;
+
+        AssertNear(new Vector2(9, 0), physics.LineCast(Vector2.Zero, new Vector2(50, 0), layer)!.Value.Point);
+        Assert.Equal(near, physics.RayCast(new Vector2(10, 0), Vector2.UnitX, 50, layer)?.Entity);
+        Assert.Equal(near, physics.CircleCast(new Vector2(0, 2.5f), 2, Vector2.UnitX, 50, layer)?.Entity);
+        Assert.Equal(2, physics.OverlapCircleAll(new Vector2(15, 0), 4.5f, layer).Length);
+        Assert.Null(physics.OverlapCircle(new Vector2(15, 0), 3.5f, layer));
+
+        near.Position += new Vector2(0, 5);
+        Assert.Equal(far, physics.LineCast(Vector2.Zero, new Vector2(50, 0), layer)?.Entity);
+        far.Hide();
+        Assert.Null(physics.LineCast(Vector2.Zero, new Vector2(50, 0), layer));
+    }
+
+    private static Body Box(string name, float x, float y, Body body)
+    {
+        var entity = new Entity(name) { Position = new Vector2(x, y) };
+        entity.Add(new BoxCollider(1, 1));
+        return entity.Add(body);
+    }
+}

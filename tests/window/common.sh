@@ -1,0 +1,43 @@
+# What the checks of the real window share. They run on a virtual display of 1280x720, after a Release build.
+game=artifacts/bin/Ragtag.Desktop/release/Ragtag.Desktop.dll
+scratch=$(mktemp -d)
+data=$scratch/data
+pid=
+
+stop_game() {
+  [ -z "$pid" ] || { kill "$pid" 2>/dev/null || true; wait "$pid" 2>/dev/null || true; }
+  pid=
+}
+trap 'stop_game; rm -rf "$scratch"' EXIT
+
+fail() {
+  echo "FAILED: $1" >&2
+  tail -n 20 "$data/ragtag.log" >&2 || true
+  exit 1
+}
+
+# wait_for SECONDS WHAT COMMAND...
+wait_for() {
+  local deadline=$((SECONDS + $1)) what=$2
+  shift 2
+  until "$@" 2>/dev/null; do
+    [ $SECONDS -lt $deadline ] || fail "waited in vain for $what"
+    sleep 0.1
+  done
+}
+
+logged() { grep -q "$1" "$data/ragtag.log"; }
+
+# The sound goes to a file instead of a sound card.
+start_game() {
+  rm -f "$data/ragtag.log"
+  printf '[general]\ndrivers=wave\nsample-type=int16\n[wave]\nfile=%s\n' "$scratch/sound.wav" >"$scratch/alsoft.conf"
+  ALSOFT_CONF=$scratch/alsoft.conf dotnet "$game" --data "$data" &
+  pid=$!
+  wait_for 60 "the first frame" logged 'First frame'
+  window=$(xdotool search --name '^Ragtag$' | head -n 1)
+}
+
+click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+
+heard_something() { [ "$(tail -c +100 "$scratch/sound.wav" | tr -d '\000\001\377' | wc -c)" -gt 1000 ]; }

@@ -1,19 +1,29 @@
 namespace Ragtag.Content.Scenes;
 
-/// <summary>The sandbox maps, in the order of their cards.</summary>
+/// <summary>The sandbox maps, in the order of their cards. The fourth has tinted clouds, and the fifth racing ones.</summary>
 public static class Maps
 {
-    public static readonly IReadOnlyList<Template> All = [Map("maps/meadow", sky: 0xb5d8ec, earth: 0x6b4a34)];
+    private static readonly (Scenery Scenery, int Earth)[] Rows =
+    [
+        (new("Meadow", "maps/meadow", sky: 0xa9d3ee, haze: 0xc9e5f2), 0x6b4a34),
+        (new("Desert", "maps/desert", sky: 0xbfe0ea, haze: 0xf6ecd0), 0xb9834e),
+        (new("Glacier", "maps/glacier", sky: 0xb3cdec, haze: 0xdbe8f6), 0x6f93bd),
+        (new("Graveyard", "maps/graveyard", sky: 0x8f86bd, haze: 0xd3a9c0), 0x433a52),
+        (new("Airship", "maps/airship", sky: 0x8fc4ee, haze: 0xbfe0f8), 0x5e402f),
+        (new("Beach", "maps/beach", sky: 0x9fdcf0, haze: 0xd4f1f2), 0xc9a36b),
+        (new("Volcano", "maps/volcano", sky: 0xc99a9a, haze: 0xf0bd98), 0x352e42),
+    ];
 
-    private static Template Map(string drawing, int sky, int earth) => new(drawing, map =>
+    public static readonly IReadOnlyList<Scenery> Sceneries = [.. Rows.Select(row => row.Scenery)];
+    public static readonly IReadOnlyList<Template> All = [.. Rows.Select(row => Map(row.Scenery, Rgba.Hex(row.Earth)))];
+
+    private static Template Map(Scenery scenery, Rgba earth) => new(scenery.Name, map =>
     {
         Field.AddGround(map);
-        Drawing art = Art.Of(drawing);
-        map.Stage.Camera.Background = Rgba.Hex(sky);
-        map.Add(new Band { Sprite = art["clouds"], Parallax = 0.85f, Order = 0 });
-        map.Add(new Band { Sprite = art["far"], Parallax = 0.7f, Order = 1 });
-        map.Add(new Band { Sprite = art["near"], Parallax = 0.4f, Order = 2 });
-        map.Add(new Band { Tint = Rgba.Hex(earth), Span = (Field.View.Min.Y, -5), Depth = Depth.Scenery });
-        map.Add(new Band { Sprite = art["floor"], Depth = Depth.Scenery, Order = 1 });
+        map.Stage.Camera.Background = scenery.Sky;
+        scenery.AddDistance(map, order: 0);
+        Sprite floor = Art.Of(scenery.Drawing)["floor"];
+        map.Add(new Band { Tint = earth, Span = (Field.View.Min.Y, floor.Bounds.Min.Y + 0.1f), Depth = Depth.Scenery });
+        map.Add(new Band { Sprite = floor, Depth = Depth.Scenery, Order = 1 });
     });
 }

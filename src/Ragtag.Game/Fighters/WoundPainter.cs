@@ -31,22 +31,11 @@ public static class WoundPainter
                 else Dab(skin, x, y, area.EdgeColumns.Contains(x) || looks.OneIn(2) ? Rgba.Transparent : red);
             }
         }
-        if (fill == PaintFill.Cut) ClearLooseOutline(skin, area);
     }
 
     private static void Dab(PaintedSprite skin, int x, int y, Rgba colour)
     {
         if (skin[x, y].A > 0) skin[x, y] = colour;
-    }
-
-    // The outline lies just outside the rectangle, and would be left hanging beside a column that is gone.
-    private static void ClearLooseOutline(PaintedSprite skin, PaintArea area)
-    {
-        for (int y = area.Bottom; y <= area.Top; y++)
-        {
-            if (skin[area.Left, y].A == 0) skin[area.Left - 1, y] = Rgba.Transparent;
-            if (skin[area.Right, y].A == 0) skin[area.Right + 1, y] = Rgba.Transparent;
-        }
     }
 }
 

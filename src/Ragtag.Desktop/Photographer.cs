@@ -9,6 +9,7 @@ public sealed class Photographer : IDisposable
     private readonly Xna.Game host;
     private readonly Renderer renderer;
     private readonly DrawList drawList = new();
+    private RenderTarget2D? target;
 
     public Photographer()
     {
@@ -25,19 +26,34 @@ public sealed class Photographer : IDisposable
     /// <summary>What the stage's camera sees, at the size of its screen.</summary>
     public Bitmap Take(Stage stage, bool withInterface = true)
     {
-        stage.Draw(drawList);
-        var picture = new Bitmap((int)drawList.ScreenSize.X, (int)drawList.ScreenSize.Y);
-        using var target = new RenderTarget2D(host.GraphicsDevice, picture.Width, picture.Height);
-        host.GraphicsDevice.SetRenderTarget(target);
-        renderer.Draw(drawList, withInterface);
-        host.GraphicsDevice.SetRenderTarget(null);
-        target.GetData(picture.Pixels);
+        RenderTarget2D film = Expose(stage, withInterface);
+        var picture = new Bitmap(film.Width, film.Height);
+        film.GetData(picture.Pixels);
         return picture;
     }
 
+    /// <summary>Draws a picture and waits until it is finished, without fetching it: what a benchmark should time.</summary>
+    public void Rehearse(Stage stage) => Expose(stage, withInterface: true).GetData(0, new Xna.Rectangle(0, 0, 1, 1), new Rgba[1], 0, 1);
+
     public void Dispose()
     {
+        target?.Dispose();
         renderer.Dispose();
         host.Dispose();
+    }
+
+    private RenderTarget2D Expose(Stage stage, bool withInterface)
+    {
+        stage.Draw(drawList);
+        (int width, int height) = ((int)drawList.ScreenSize.X, (int)drawList.ScreenSize.Y);
+        if (target is null || target.Width != width || target.Height != height)
+        {
+            target?.Dispose();
+            target = new RenderTarget2D(host.GraphicsDevice, width, height);
+        }
+        host.GraphicsDevice.SetRenderTarget(target);
+        renderer.Draw(drawList, withInterface);
+        host.GraphicsDevice.SetRenderTarget(null);
+        return target;
     }
 }

@@ -4,6 +4,7 @@ using Ragtag.Workbench;
 var verbs = new Dictionary<string, Func<Arguments, bool>>
 {
     ["battle"] = BattleVerb.Run,
+    ["bench"] = BenchVerb.Run,
     ["gallery"] = GalleryVerb.Run,
     ["rig"] = RigVerb.Run,
 };

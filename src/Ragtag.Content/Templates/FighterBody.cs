@@ -8,6 +8,9 @@ public static class FighterBody
     /// <summary>Drawing orders of the parts lie this far apart, which leaves room for what they wear and hold.</summary>
     public const int OrderStep = 10;
 
+    /// <summary>The collider group of every part, for gear that should pass through fighters.</summary>
+    public const int PartsGroup = 8;
+
     private const float FootHeight = 0.4f;
     private const int Arms = 1, Fists = 2, Legs = 4;
 
@@ -30,6 +33,9 @@ public static class FighterBody
 
     public static int OrderOf(BodyType part) => OrderStep * (1 + Array.IndexOf(BackToFront, part));
 
+    /// <summary>Where the centre of a part lies on a ragdoll that stands at the origin.</summary>
+    public static Vector2 CentreOf(BodyType part) => new(0, Shapes[part.Row].Centre);
+
     public static CharacterController Build(Entity root, Side side, Physique physique)
     {
         Action<Entity> aimAt = root.JoinTeam(side);
@@ -42,6 +48,7 @@ public static class FighterBody
             Side = side,
             Kind = physique.Kind,
             isBoss = physique.FistDamage is not null,
+            dataArmor = GearModels.Data,
             anim = root.Add(new ClipPlayer()),
             limitX1 = 4.5f * physique.Size,
             limitX2 = 20,
@@ -53,6 +60,7 @@ public static class FighterBody
             pointStabb_1 = parts[(int)LowerHandRight].AddChild("HandGrip", new Vector2(0, -0.7f) * physique.Size),
             pointRanged_Type1 = parts[(int)Body2].AddChild("TwoHandGrip", new Vector2(0.6f, -0.6f) * physique.Size),
         });
+        fighter.pointStabb_1.LocalAngle = CharacterController.AlongForearm;
 
         Drawing drawing = Art.Of(physique.Drawing, side);
         foreach (BodyType part in Enum.GetValues<BodyType>()) fighter.body[(int)part] = BuildPart(parts[(int)part], part, fighter, physique, drawing);
@@ -89,8 +97,8 @@ public static class FighterBody
 
         float width = shape.Width * physique.Size * physique.Girth;
         (int groups, int passes) = GroupsOf(part);
-        if (part == Head) entity.Add(new CircleCollider(width / 2) { Friction = 0 });
-        else entity.Add(new BoxCollider(width, shape.Height * physique.Size) { Friction = 0, Groups = groups, PassesThrough = passes });
+        if (part == Head) entity.Add(new CircleCollider(width / 2) { Friction = 0, Groups = PartsGroup });
+        else entity.Add(new BoxCollider(width, shape.Height * physique.Size) { Friction = 0, Groups = groups | PartsGroup, PassesThrough = passes });
         if (part.IsArm) entity.Tag = fighter.Side.HandTag;
         if (part is LowerLegLeft or LowerLegRight) AddFoot(blance, physique, drawing);
         return blance;
@@ -109,7 +117,7 @@ public static class FighterBody
     private static void AddFoot(Blance shin, Physique physique, Drawing drawing)
     {
         float radius = FootHeight * physique.Size;
-        shin.Entity.Add(new CircleCollider(radius, new Vector2(0, radius - shin.Position.Y)) { Friction = 1, Groups = Legs, PassesThrough = Legs });
+        shin.Entity.Add(new CircleCollider(radius, new Vector2(0, radius - shin.Position.Y)) { Friction = 1, Groups = Legs | PartsGroup, PassesThrough = Legs });
 
         Entity foot = shin.Entity.AddChild("Foot", new Vector2(0, drawing.Piece("Foot").Position.Y - shin.Position.Y));
         SpriteRenderer look = foot.Add(new SpriteRenderer(drawing["Foot"]) { Order = shin.Look.Order + 1, Tint = shin.Look.Tint });

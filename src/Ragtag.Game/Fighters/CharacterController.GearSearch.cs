@@ -57,7 +57,7 @@ public sealed partial class CharacterController
             SetGravity(1);
             FaceCharacter(item.Position.X > LowerLegRight.Position.X ? 1 : -1);
         }
-        if (kind == GearKind.Stab && isShield) LowerHandLeft.targetRotation = 90 * Facing;
+        if (kind == GearKind.Stab) RaiseShield(Facing);
     }
 
     private Entity? NearestGear(GearKind kind)
@@ -97,7 +97,7 @@ public sealed partial class CharacterController
     private void FinishPickUp(GearItem item)
     {
         item.isPicked = true;
-        AudioManager.Instance.PlaySoundFX(AudioManager.Instance.itemUser);
+        if (item is not ArmorManager { item: ItemTypeArmor.Broom }) AudioManager.Instance.PlaySoundFX(AudioManager.Instance.itemUser);
         if (GameManager.Instance.isBattle) Battle();
         else
         {

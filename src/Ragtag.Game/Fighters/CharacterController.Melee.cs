@@ -1,24 +1,74 @@
 namespace Ragtag.Game.Fighters;
 
-// Picking up and gripping melee weapons.
+// Picking up, gripping and losing melee weapons.
 public sealed partial class CharacterController
 {
-    /// <summary>The grip point in the right hand.</summary>
-    public required Entity pointStabb_1;
-
-    /// <summary>It holds a weapon, melee or ranged.</summary>
-    public bool isWeapon;
     public bool isStabbing;
     public StabbingManager? stabbing;
 
-    public void Pick_Stabbing(Entity obj) { }
-
-    /// <summary>Grips the held weapon again after a turn.</summary>
-    public void ResetFace_Weapon()
+    public void Pick_Stabbing(Entity obj)
     {
-        if (isStabbing) RegripMelee();
-        else if (ranged.Exists()) RegripRanged(ranged);
+        if (isBoss || isWeapon) return;
+        stabbing = obj.Require<StabbingManager>();
+        isStabbing = isWeapon = true;
+        if (MeleeHandling.Of(stabbing.itemTypeStabbing) is { } handling) Wield(stabbing, handling);
+        FinishPickUp(stabbing);
     }
 
-    private void RegripMelee() => StraightenArms();
+    private void Wield(StabbingManager weapon, MeleeHandling handling)
+    {
+        if (handling.ItemGravity is { } gravity) weapon.Entity.Require<Body>().GravityScale = gravity;
+        if (handling.ArmMass is { } mass) UpHandRight.rb.Mass = LowerHandRight.rb.Mass = mass;
+        weapon.Entity.Get<StateAnimator>()?.Enabled = true;
+        limitX1 = handling.Reach;
+        speed_Stabbing = handling.SwingPause;
+        SetWalkSpeed(handling.WalkSpeed);
+
+        if (handling.Hold != MeleeHold.Models) GrapStabbing_Point(weapon, handling);
+        else
+        {
+            ArmModels models = dataArmor.data.Melee[weapon.itemTypeStabbing][Side];
+
+            // A hidden item cannot be heard, so its model makes the sound.
+            weapon.audio = MountOnArms(weapon.Entity, models, Side.WeaponLayer, handling.ModelReach).Get<AudioSource>();
+        }
+    }
+
+    private void GrapStabbing_Point(StabbingManager weapon, MeleeHandling handling)
+    {
+        bool bothHands = handling.Hold == MeleeHold.BothHands;
+        if (bothHands) PoseArms(20, -40, 20, 10);
+        weapon.Entity.Require<BoxCollider>().IsTrigger = !handling.StaysSolid;
+        Grip(weapon.Entity, Side.WeaponLayer, bothHands, weapon.GripTilt, bothHands ? null : StandWithWeapon);
+    }
+
+    private void StandWithWeapon()
+    {
+        if (!isShield) StraightenArms();
+        if (!isPetMounts) PoseLegs(0, 0, 0, 0);
+    }
+
+    private void RegripMelee()
+    {
+        StraightenArms();
+        if (stabbing.Exists() && MeleeHandling.Of(stabbing.itemTypeStabbing) is { Hold: not MeleeHold.Models } handling)
+            GrapStabbing_Point(stabbing, handling);
+    }
+
+    /// <summary>
+    /// The weapon falls with the arm that held it. Its owner counts as bare-handed from then on: fists do nothing to the armed, so
+    /// two disarmed skeletons, who never bleed out, would otherwise fight for ever.
+    /// </summary>
+    private void DropMelee(StabbingManager weapon)
+    {
+        gripping?.Stop();
+        weapon.StabbAudioOff();
+        Unweld(weapon.Entity);
+        MoveToLayer(weapon.Entity, Layers.Debris);
+        weapon.Entity.Get<BoxCollider>()?.IsTrigger = false;
+        weapon.Entity.Body?.GravityScale = 6;
+        weapon.Entity.DestroyAfter(2);
+        stabbing = null;
+        isStabbing = isWeapon = false;
+    }
 }

@@ -8,4 +8,7 @@ public sealed partial class CharacterController
 
     /// <summary>Its book has a target, so it stays where it is.</summary>
     private bool IsBusyWithBook => isBookMagic;
+
+    private void Armor_JetPack(Entity col) { }
+    private void Armor_Broom(Entity col) { }
 }

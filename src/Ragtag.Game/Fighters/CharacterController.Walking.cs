@@ -122,6 +122,7 @@ public sealed partial class CharacterController
     private void MirrorBody(int direction)
     {
         foreach (Blance part in body) part.Entity.Mirror(direction);
+        RaiseShield(direction);
     }
 
     private void StandIdle()

@@ -75,7 +75,7 @@ public sealed partial class CharacterController : Component, IFrameStep
         Every(0, 0.3f, FindEnemyRayCast);
         if (!isPetMounts || !isPlayer_Left) After(0.5f, Attack_Enemy);
 
-        if (isShield) LowerHandLeft.targetRotation = 90 * Side.Forward;
+        RaiseShield(Facing);
         if (!isStabbing && !isWeapon) UpHandRight.rb.Mass = LowerHandRight.rb.Mass = 0.6f;
     }
 
@@ -122,11 +122,7 @@ public sealed partial class CharacterController : Component, IFrameStep
             SilenceGun();
             breakHand = true;
         }
-        if (limb.body is BodyType.UpHandRight or BodyType.LowerHandRight && stabbing.Exists())
-        {
-            stabbing.Entity.Get<BoxCollider>()?.IsTrigger = false;
-            stabbing.StabbAudioOff();
-        }
+        if (limb.body is BodyType.UpHandRight or BodyType.LowerHandRight && stabbing.Exists()) DropMelee(stabbing);
         limb.Hinge?.Enabled = false;
         StopRoutines();
     }

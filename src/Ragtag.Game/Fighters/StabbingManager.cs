@@ -8,6 +8,9 @@ public sealed class StabbingManager : GearItem, IStabbing
     public int damge_Min, damge_Max, force;
     public AudioSource? audio;
 
+    /// <summary>Degrees that it is raised against its grip point.</summary>
+    public float GripTilt;
+
     /// <summary>The hit effect of the few kinds that have one.</summary>
     public Template? Ef_Yamato;
 

@@ -1,0 +1,6 @@
+namespace Ragtag.Content.Templates;
+
+public static partial class GearModels
+{
+    private static Dictionary<ItemTypeRanged, Sided<ArmModels>> DoubleGunModels() => [];
+}

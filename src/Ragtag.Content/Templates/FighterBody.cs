@@ -97,8 +97,11 @@ public static class FighterBody
 
         float width = shape.Width * physique.Size * physique.Girth;
         (int groups, int passes) = GroupsOf(part);
+
+        // A jumper's legs would be broken on hanging fists. A giant's legs are all that a fist can reach.
+        if (part.IsLeg && !fighter.isBoss) passes |= Arms;
         if (part == Head) entity.Add(new CircleCollider(width / 2) { Friction = 0, Groups = PartsGroup });
-        else entity.Add(new BoxCollider(width, shape.Height * physique.Size) { Friction = 0, Groups = groups | PartsGroup, PassesThrough = passes });
+        else entity.Add(new BoxCollider(width, shape.Height * physique.Size) { Friction = part.IsArm ? 0 : 0.2f, Groups = groups | PartsGroup, PassesThrough = passes });
         if (part.IsArm) entity.Tag = fighter.Side.HandTag;
         if (part is LowerLegLeft or LowerLegRight) AddFoot(blance, physique, drawing);
         return blance;
@@ -117,7 +120,7 @@ public static class FighterBody
     private static void AddFoot(Blance shin, Physique physique, Drawing drawing)
     {
         float radius = FootHeight * physique.Size;
-        shin.Entity.Add(new CircleCollider(radius, new Vector2(0, radius - shin.Position.Y)) { Friction = 1, Groups = Legs | PartsGroup, PassesThrough = Legs });
+        shin.Entity.Add(new CircleCollider(radius, new Vector2(0, radius - shin.Position.Y)) { Friction = 1, Groups = Legs | PartsGroup, PassesThrough = Legs | Arms });
 
         Entity foot = shin.Entity.AddChild("Foot", new Vector2(0, drawing.Piece("Foot").Position.Y - shin.Position.Y));
         SpriteRenderer look = foot.Add(new SpriteRenderer(drawing["Foot"]) { Order = shin.Look.Order + 1, Tint = shin.Look.Tint });

@@ -76,9 +76,7 @@ public sealed partial class Blance
         player.SoundHit(audible: !isMelee || Kind != BodyKind.Bone);
         (isMelee ? Effects.Blow : Effects.effectRagdoll).SpawnFor(isMelee ? 0.6f : 1.5f, Position, Entity);
 
-        // Parts are mirrored to face left, so this pushes against the facing.
-        if (body.IsVital) rb.AddForce(Entity.Right * (Entity.LocalScale.X > 0 ? -force : force));
-
+        if (body.IsVital) KnockBack(force);
         if (Kind == BodyKind.Bone) Splinter(Effects.Effect_Bleed, ref hasShownSmallEffect, 0.8f);
         if (Kind == BodyKind.Bambo && body == BodyType.Head) Paint(PaintAreas.BambooHeadPatch, isCut: false);
 

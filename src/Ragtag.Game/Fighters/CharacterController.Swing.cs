@@ -10,6 +10,7 @@ public sealed partial class CharacterController
     public required float force;
 
     private int swingDirection;
+    private bool isKicking;
 
     private bool EnemyInReach => (HaveL || HaveR) && Sees(limitX1);
 
@@ -46,9 +47,7 @@ public sealed partial class CharacterController
     private void Recover()
     {
         if (isDie) return;
-        UpLegLeft.rb.Mass = UpLegRight.rb.Mass = 8;
-        LowerLegLeft.rb.Mass = LowerLegRight.rb.Mass = 6;
-        anim.Enabled = true;
+        PlantFeet();
         int rest = 10 * swingDirection;
         Swing((rest, rest), (rest, rest), (rest, rest), (rest, rest));
         After(speed_Stabbing, Strike);
@@ -85,6 +84,15 @@ public sealed partial class CharacterController
         LowerLegRight.targetRotation = HaveL ? Dice.Range(-70, -60) : Dice.Range(60, 70);
         UpLegRight.rb.Mass = LowerLegRight.rb.Mass = 0.6f;
         anim.Enabled = false;
+        isKicking = true;
+    }
+
+    private void PlantFeet()
+    {
+        UpLegLeft.rb.Mass = UpLegRight.rb.Mass = 8;
+        LowerLegLeft.rb.Mass = LowerLegRight.rb.Mass = 6;
+        anim.Enabled = true;
+        isKicking = false;
     }
 
     /// <summary>Draws each arm part's target from its range. A shield arm stays where it is.</summary>

@@ -69,6 +69,9 @@ public sealed partial class CharacterController : Component, IFrameStep
         ResetAllBody();
         StopRoutines();
         CancelTimers();
+
+        // The recovery that would have ended a kick has just been cancelled.
+        if (isKicking) PlantFeet();
         After(0.1f, BackFaceBattle);
         FindEnemyStart();
         isAttack = true;

@@ -33,6 +33,9 @@ public static class FighterBody
 
     public static int OrderOf(BodyType part) => OrderStep * (1 + Array.IndexOf(BackToFront, part));
 
+    /// <summary>The name of a part's piece in drawings. Left and right limbs share one.</summary>
+    public static string PieceOf(BodyType part) => Shapes[part.Row].Piece;
+
     /// <summary>Where the centre of a part lies on a ragdoll that stands at the origin.</summary>
     public static Vector2 CentreOf(BodyType part) => new(0, Shapes[part.Row].Centre);
 

@@ -5,9 +5,9 @@ public static partial class GearModels
 {
     public static DataArmor Data { get; } = new(new Armor
     {
-        Sets = new Dictionary<ItemTypeArmor, Sided<ArmourPiece[]>>(),
-        Shields = new Dictionary<ItemShield, Sided<Template>>(),
-        Melee = new Dictionary<ItemTypeStabbing, Sided<ArmModels>>(),
+        Sets = ArmourSets.Models(),
+        Shields = Shields.Models(),
+        Melee = MeleeWeapons.Models(),
         DoubleGuns = DoubleGunModels(),
         Heads = HeadModels(),
         Bombs = BombModels(),

@@ -40,7 +40,7 @@ public sealed partial class Blance
         Entity touched = other.Entity;
         if (!player.isArmor && Claim<IArmor>(touched, GearKind.Armor)) player.Pick_Armor(touched);
         if (!player.isPetMounts && !player.breakHand && Claim<IPet>(touched, GearKind.Pet)) player.Pick_PetMounst(touched);
-        if (!player.isWeapon) touched.Get<IPet>()?.TakeDamage(FistDamage);
+        if (!player.isWeapon && !player.Side.TargetMask.Contains(touched.Layer)) touched.Get<IPet>()?.TakeDamage(FistDamage);
         if (touched.Tag == Tags.Limit) Perish();
     }
 

@@ -108,7 +108,7 @@ public sealed partial class CharacterController
     private void HoldSeatPose()
     {
         if (isBroom) PoseLegs(70, 60, -50, -50);
-        else if (!isCar) UpLegLeft.targetRotation = UpLegRight.targetRotation = 40 * Side.Forward;
+        else if (!isCar) UpLegLeft.targetRotation = UpLegRight.targetRotation = 40 * Facing;
     }
 
     // A flying fighter's parts are mirrored by what carries it.

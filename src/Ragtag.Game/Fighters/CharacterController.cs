@@ -104,6 +104,7 @@ public sealed partial class CharacterController : Component, IFrameStep
     {
         if (isDie) return;
         isDie = true;
+        LeaveSeat();
         StopRoutines();
         SilenceGun();
         OffActionSound();
@@ -127,6 +128,8 @@ public sealed partial class CharacterController : Component, IFrameStep
         }
         if (limb.body is BodyType.UpHandRight or BodyType.LowerHandRight && stabbing.Exists()) DropMelee(stabbing);
         limb.Hinge?.Enabled = false;
+        limb.rb.Freeze = Freeze.None;
+        if (limb.body.Below is { } lower) this[lower].rb.Freeze = Freeze.None;
         StopRoutines();
     }
 

@@ -1,0 +1,61 @@
+namespace Ragtag.Game.Units;
+
+/// <summary>The body of a creature or mount, with hit points of its own.</summary>
+public sealed class DamePet : Component, IPetOut, IContactStay
+{
+    private const int RamCost = 200;
+    private const int ScrapeCost = 20;
+
+    public required PetManager pet;
+    public required int Healthy;
+
+    /// <summary>Each enemy that it runs into hurts it.</summary>
+    public bool isEle;
+
+    /// <summary>It is worn down for as long as it touches an enemy.</summary>
+    public bool isCar;
+
+    float IHealthGauge.Health => Healthy;
+
+    public void TakeDamage(int damage)
+    {
+        if (!GameManager.Instance.isBattle) return;
+        if (pet.itemTypePet.IsSteed) pet.Flinch();
+        Healthy -= damage;
+        if (Healthy < 0) pet.DestroyMachine();
+    }
+
+    public void OnContactStay(Collider other)
+    {
+        if (isCar && IsEnemyBody(other)) TakeDamage(ScrapeCost);
+    }
+
+    protected override void OnCollisionEnter(Contact contact)
+    {
+        if (!IsEnemyBody(contact.Collider)) return;
+        if (isEle) TakeDamage(RamCost);
+        if (pet.itemTypePet == ItemTypePet.Ducati) pet.BackOff();
+    }
+
+    private bool IsEnemyBody(Collider other) => !other.IsTrigger && other.Entity.Layer == pet.Side.Other.PlayerLayer;
+}
+
+/// <summary>The body of a flyer. Once it is spent, the flyer falls.</summary>
+public sealed class DameEagle : Component, IPetOut
+{
+    public required PetManager pet;
+    public required int Healthy;
+
+    /// <summary>What it lands on. It is off in flight.</summary>
+    public required Collider box;
+
+    float IHealthGauge.Health => Healthy;
+
+    public void TakeDamage(int damage)
+    {
+        Healthy -= damage;
+        if (Healthy >= 0) return;
+        box.Enabled = true;
+        pet.DestroyEale();
+    }
+}

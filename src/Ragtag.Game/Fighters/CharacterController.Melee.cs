@@ -38,7 +38,7 @@ public sealed partial class CharacterController
     {
         bool bothHands = handling.Hold == MeleeHold.BothHands;
         if (bothHands) PoseArms(20, -40, 20, 10);
-        weapon.Entity.Require<BoxCollider>().IsTrigger = !handling.StaysSolid;
+        weapon.Entity.Require<Collider>().IsTrigger = !handling.StaysSolid;
         Grip(weapon.Entity, Side.WeaponLayer, bothHands, weapon.GripTilt, bothHands ? null : StandWithWeapon);
     }
 
@@ -65,7 +65,7 @@ public sealed partial class CharacterController
         weapon.StabbAudioOff();
         Unweld(weapon.Entity);
         MoveToLayer(weapon.Entity, Layers.Debris);
-        weapon.Entity.Get<BoxCollider>()?.IsTrigger = false;
+        weapon.Entity.Get<Collider>()?.IsTrigger = false;
         weapon.Entity.Body?.GravityScale = 6;
         weapon.Entity.DestroyAfter(2);
         stabbing = null;

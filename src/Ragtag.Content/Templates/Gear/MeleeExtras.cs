@@ -3,7 +3,7 @@ namespace Ragtag.Content.Templates;
 /// <summary>What moves or glows on a melee weapon, and what the special ones leave where they strike.</summary>
 public static class MeleeExtras
 {
-    private const int BallDamage = 130;
+    private const int BallDamage = 190;
 
     public static readonly Template Cut = Flash("cut", Palette.Teal[0]);
     public static readonly Template RedCrescent = Flash("crescent", Palette.Red[1]);
@@ -57,9 +57,7 @@ public static class MeleeExtras
     public static void Chained(Rig rig, Side side)
     {
         rig["chains"].Hide();
-        rig.Root.Require<BoxCollider>().Remove();
-        rig.Root.Add(new BoxCollider(rig.Drawing["weapon"].Bounds) { Friction = 0.8f });
-        foreach ((int links, float angle) in ((int, float)[])[(1, -35), (2, 0), (3, 30)]) AddChain(rig, side, links, angle);
+        foreach ((int links, float angle) in ((int, float)[])[(1, 70), (2, 35), (3, 5)]) AddChain(rig, side, links, angle);
     }
 
     private static void AddChain(Rig rig, Side side, int links, float angle)
@@ -72,7 +70,7 @@ public static class MeleeExtras
             Entity link = rig.Root.AddChild("Link", at);
             link.LocalAngle = angle;
             link.AddSprite(rig.Drawing["link"], MeleeWeapon.OrderIn(BodyType.LowerHandRight) - 2);
-            Body body = link.Add(new Body { Mass = 0.05f, InertiaPerMass = 1, GravityScale = 4, AngularDamping = 2 });
+            Body body = link.Add(new Body { Mass = 0.05f, InertiaPerMass = 1, GravityScale = 4, LinearDamping = 1, AngularDamping = 2 });
             link.Add(new Hinge(above, Vector2.Zero));
             above = body;
         }
@@ -82,6 +80,11 @@ public static class MeleeExtras
         ball.AddSprite(rig.Drawing["ball"], MeleeWeapon.OrderIn(BodyType.LowerHandRight) - 1);
         ball.Add(new CircleCollider(0.7f) { Friction = 0, Bounciness = 0.5f });
         ball.Add(new Cerberus_Col { Side = side, Damage = BallDamage });
+
+        // The ball itself only hurts fighters. This does as much to creatures and machines.
+        Entity spikes = ball.AddChild("Spikes");
+        spikes.Add(new CircleCollider(1) { IsTrigger = true, PassesThrough = FighterBody.PartsGroup });
+        spikes.Add(new DualSword { damge_Min = BallDamage, damge_Max = BallDamage });
         MeleeWeapon.AddKeel(ball, new CircleCollider(0.6f));
     }
 

@@ -13,6 +13,7 @@ public sealed record MeleeWeapon(ItemTypeStabbing Kind, string Name, int Damage,
     /// <summary>Adds what moves or glows on it.</summary>
     public Action<Rig, Side>? Extras { get; init; }
 
+    private bool HasLooseParts => Kind == ItemTypeStabbing.Cerberus;
     private string Picture => $"melee/{Name}";
     private (int Min, int Max) DamageRange => (Damage * 4 / 5, Damage * 6 / 5);
 
@@ -38,7 +39,7 @@ public sealed record MeleeWeapon(ItemTypeStabbing Kind, string Name, int Damage,
         Entity edge = model.AddChild("Edge");
         edge.LocalAngle = Tilt;
         edge.AddSprite(sprite, OrderIn(forearm)).Tint = FighterBody.ShadeOf(forearm);
-        edge.Add(new BoxCollider(sprite.Bounds) { IsTrigger = true });
+        edge.Add(new PolygonCollider(sprite.Hull()) { IsTrigger = true });
         edge.Add(new DualSword { damge_Min = DamageRange.Min, damge_Max = DamageRange.Max, force = Force });
         finish?.Invoke(edge);
     });
@@ -46,10 +47,13 @@ public sealed record MeleeWeapon(ItemTypeStabbing Kind, string Name, int Damage,
     private void BuildItem(Entity item, Side side)
     {
         Drawing drawing = Art.Of(Picture, side);
-        Rect bounds = drawing.Whole.Bounds;
+        Vector2[] outline = (HasLooseParts ? drawing["weapon"] : drawing.Whole).Hull();
+        item.Tag = GearKind.Stab.Tag(side);
+        item.Layer = side.GearLayer;
+        item.Add(new PolygonCollider(outline) { Friction = 0.8f });
 
-        // A long weapon has a great leverage on the arm, which could not lift its true weight.
-        item.LieAsGear(GearKind.Stab, side, bounds).Mass = 0.15f;
+        // An arm could not lift a long weapon's true weight. Without the damping it would cartwheel out of its taker's sight.
+        item.Add(new Body { Mass = 0.15f, GravityScale = 5, LinearDamping = 1, AngularDamping = 15 });
         item.Add(new StabbingManager
         {
             itemTypeStabbing = Kind,
@@ -62,7 +66,7 @@ public sealed record MeleeWeapon(ItemTypeStabbing Kind, string Name, int Damage,
             GripTilt = Tilt,
         });
 
-        AddKeel(item, new BoxCollider(bounds.Width, 0.4f, new Vector2(bounds.Centre.X, 0)) { Friction = 0 });
+        AddKeel(item, new PolygonCollider(outline) { Friction = 0 });
         var rig = new Rig(item, drawing, firstOrder: OrderIn(BodyType.LowerHandRight));
         Extras?.Invoke(rig, side);
     }

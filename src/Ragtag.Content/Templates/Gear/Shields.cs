@@ -21,7 +21,7 @@ public static class Shields
     {
         Sprite sprite = Art.Of(PictureOf(kind), side).Whole;
         item.AddSprite(sprite);
-        item.LieAsGear(GearKind.Shiled, side, sprite.Bounds);
+        item.LieAsGear(GearKind.Shiled, side, sprite.Bounds).Freeze = Freeze.Rotation;
         item.Add(new ShieldManager { item = kind, healthy = Table[kind].Healthy });
     });
 

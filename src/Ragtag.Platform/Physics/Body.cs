@@ -91,7 +91,10 @@ public sealed class Body : PhysicsPart
         float spin = turnTarget is { } target ? (target - Entity.Angle) / Clock.PhysicsSeconds : AngularVelocity;
         native.AngularVelocity = (Freeze & Freeze.Rotation) != 0 ? 0 : float.DegreesToRadians(spin);
         native.LinearVelocity = (Velocity * FreeAxes()).ToNative();
-        if (MovesFreely) native.ApplyForce(((force + PhysicsWorld.Gravity * GravityScale * native.Mass) * FreeAxes()).ToNative());
+
+        // Left to itself the library pushes at the origin, which would spin every body whose mass lies elsewhere.
+        Vector2 push = (force + PhysicsWorld.Gravity * GravityScale * native.Mass) * FreeAxes();
+        if (MovesFreely) native.ApplyForce(push.ToNative(), native.WorldCenter);
         if (torque != 0) native.ApplyTorque(torque);
         force = Vector2.Zero;
         torque = 0;

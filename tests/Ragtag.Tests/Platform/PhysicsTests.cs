@@ -37,6 +37,17 @@ public class PhysicsTests : BareStage
     }
 
     [Fact]
+    public void A_body_whose_mass_lies_away_from_its_origin_falls_without_turning()
+    {
+        var sword = new Entity("Sword");
+        sword.Add(new Body());
+        sword.Add(new BoxCollider(new Rect(0, 0, 6, 1)));
+        Run(100);
+        Assert.InRange(sword.Position.Y, -5.2f, -4.6f);
+        Assert.Equal(0, sword.Angle, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void A_hinge_keeps_its_limits_and_mirrors_them_with_its_bodies()
     {
         Body post = Box("Post", 0, 0, new Body { Freeze = Freeze.All });

@@ -53,22 +53,23 @@ public static class MeleeExtras
     public static void Sawing(Rig rig, Side side) => rig.Root.Add(new StateAnimator { Enabled = false }).Add("saw", 0.08f, loops: true)
         .Flip(rig["teeth"].Require<SpriteRenderer>(), [rig.Drawing["teeth"], rig.Drawing["teeth2"]]);
 
-    /// <summary>Puts three chains that really swing in place of the drawn ones.</summary>
+    /// <summary>Three chains that really swing replace the drawn ones at the pick-up. Before that, feet would kick them along.</summary>
     public static void Chained(Rig rig, Side side)
     {
-        rig["chains"].Hide();
-        foreach ((int links, float angle) in ((int, float)[])[(1, 70), (2, 35), (3, 5)]) AddChain(rig, side, links, angle);
+        MeleeWeapon.AddKeel(rig["chains"], new PolygonCollider(rig.Drawing["chains"].Hull()));
+        Entity swinging = rig.Root.AddChild("Swinging", active: false);
+        for (int links = 1; links <= 3; links++) AddChain(rig, swinging, side, links);
+        rig.Root.Add(new StateAnimator { Enabled = false }).Add("unfurl", 0.1f).Show(rig["chains"], (0, 0)).Show(swinging, (0, 0), (0.04f, 1));
     }
 
-    private static void AddChain(Rig rig, Side side, int links, float angle)
+    private static void AddChain(Rig rig, Entity parent, Side side, int links)
     {
         const float LinkLength = 1.1f;
         Body above = rig.Root.Require<Body>();
         Vector2 at = rig["link"].LocalPosition;
-        for (int n = 0; n < links; n++, at += Angles.Direction(angle) * LinkLength)
+        for (int n = 0; n < links; n++, at += new Vector2(LinkLength, 0))
         {
-            Entity link = rig.Root.AddChild("Link", at);
-            link.LocalAngle = angle;
+            Entity link = parent.AddChild("Link", at);
             link.AddSprite(rig.Drawing["link"], MeleeWeapon.OrderIn(BodyType.LowerHandRight) - 2);
             Body body = link.Add(new Body { Mass = 0.05f, InertiaPerMass = 1, GravityScale = 4, LinearDamping = 1, AngularDamping = 2 });
             link.Add(new Hinge(above, Vector2.Zero));

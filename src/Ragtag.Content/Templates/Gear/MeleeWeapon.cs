@@ -52,7 +52,7 @@ public sealed record MeleeWeapon(ItemTypeStabbing Kind, string Name, int Damage,
         item.Layer = side.GearLayer;
         item.Add(new PolygonCollider(outline) { Friction = 0.8f });
 
-        // An arm could not lift a long weapon's true weight. Without the damping it would cartwheel out of its taker's sight.
+        // An arm could not lift a long weapon's true weight. The damping keeps a dropped one from cartwheeling away.
         item.Add(new Body { Mass = 0.15f, GravityScale = 5, LinearDamping = 1, AngularDamping = 15 });
         item.Add(new StabbingManager
         {

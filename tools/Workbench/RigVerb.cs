@@ -38,6 +38,8 @@ public static class RigVerb
         foreach (Blance part in fighter.body) part.rb.GravityScale = 6;
         fighter.anim.Add("attack_riu", 0.6f).Aim(fighter.UpHandRight, (0, 0), (0.25f, 160), (0.4f, 40), (0.6f, 0)).Aim(fighter.LowerHandRight, (0, 0), (0.25f, 190), (0.4f, 50), (0.6f, 0));
 
+        Entity axeGrip = fighter.pointStabb_1.AddChild("AxeGrip");
+        axeGrip.LocalAngle = MeleeWeapons.Axe.Tilt;
         root.Add(new Movement
         {
             body = fighter.body,
@@ -45,7 +47,7 @@ public static class RigVerb
             ak_47 = Prop(root, "Rang_Rifle"),
             riu = Prop(root, "Stab_Axe"),
             pointGun = fighter.pointRanged_Type1,
-            pointRiu = fighter.pointStabb_1,
+            pointRiu = axeGrip,
         }).Riu();
     }
 

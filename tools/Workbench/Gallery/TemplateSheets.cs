@@ -5,6 +5,7 @@ public static class TemplateSheets
 {
     public static IEnumerable<(string, Func<Bitmap>)> All() => ItemTable.Data.Items.GroupBy(item => item.Tab)
         .Select(tab => ($"items-{tab.Key}".ToLowerInvariant(), (Func<Bitmap>)(() => Of(tab))))
+        .Append(("armour-fit", ArmourFit))
         .Append(("wounds", Wounds));
 
     private static Bitmap Of(IEnumerable<Item> items)
@@ -22,6 +23,25 @@ public static class TemplateSheets
             subjects.Add(game.Place(item.Templates[side].Name, x, item.Gear is null or GearKind.Pet ? 1 : 6));
             game.Run(3);
             sheet.Add(game.Stage, Sheet.BoundsOf(subjects), $"{item.Caption}: {item.Templates[side].Name}");
+        }
+        return sheet.Compose();
+    }
+
+    /// <summary>Each armour set on all four bodies, two of each side.</summary>
+    private static Bitmap ArmourFit()
+    {
+        var sheet = new Sheet(4, 480, 270);
+        foreach (Item set in ItemTable.Data.Items.Where(item => item is { Tab: ItemTab.Colther, Gear: GearKind.Armor }))
+        {
+            var game = Playtest.Sandbox();
+            foreach ((int n, Item body) in ItemTable.Data.Items.Take(4).Index())
+            {
+                float x = (n - 1.5f) * 5.4f;
+                game.Place(body.Templates[Sides.Both[n / 2]].Name, x);
+                game.Place(set.Templates[Sides.Both[n / 2]].Name, x, 6);
+            }
+            game.Run(2);
+            sheet.Add(game.Stage, new Rect(-10, 0, 20, 10), set.Caption);
         }
         return sheet.Compose();
     }

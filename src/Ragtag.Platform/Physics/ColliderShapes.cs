@@ -42,6 +42,11 @@ public class PolygonCollider(params Vector2[] corners) : Collider
             Vector2 edge = (polygon.Vertices[(i + 1) % count] - polygon.Vertices[i]).ToVector();
             if (edge != Vector2.Zero) polygon.Normals[i] = Vector2.Normalize(new Vector2(edge.Y, -edge.X)).ToNative();
         }
+
+        // The library works out a centroid only for a shape with a density. From a stale one, its search for the face on which two
+        // polygons meet can settle on the far side, and push one right through the other.
+        if (!bounds.IsEmpty) polygon.Density = 1;
+        polygon.Density = 0;
         return bounds;
     }
 }

@@ -19,6 +19,18 @@ public class PhysicsTests : BareStage
     }
 
     [Fact]
+    public void A_body_whose_origin_dips_below_that_of_the_floor_is_pushed_up_and_not_through()
+    {
+        new Entity("Floor").Add(new BoxCollider(200, 30, new Vector2(0, -15)));
+        var crate = new Entity("Crate") { Position = new Vector2(0, -0.3f) };
+        crate.Add(new BoxCollider(8, 4, new Vector2(0, 2)));
+        crate.Add(new Body());
+        Run(100);
+
+        AssertNear(Vector2.Zero, crate.Position, 0.05f);
+    }
+
+    [Fact]
     public void A_force_lasts_one_step_and_physics_carries_all_children_but_free_bodies()
     {
         Body carrier = Box("Carrier", 0, 0, new Body { Mass = 2, GravityScale = 0 });

@@ -1,4 +1,7 @@
+using Ragtag.Content;
+using Ragtag.Content.Scenes;
 using Ragtag.Game.Core;
+using Ragtag.Services;
 
 namespace Ragtag.Desktop;
 
@@ -9,6 +12,8 @@ public static class GameSetup
     public static Stage Boot(StageOptions options, string? dataFolder)
     {
         var stage = new Stage(options);
+        var style = new HouseStyle(Art.Font, Art.Of("ads/card"), Art.Of("ui/button-gold"), Art.Of("ui/button-blue"), Art.Of("fighters/ragdoll").Whole);
+        LocalServices.Register(stage, style, HouseCards.All, dataFolder);
         stage.LoadScene(SceneNames.Boot);
         return stage;
     }

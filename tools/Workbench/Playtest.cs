@@ -6,10 +6,12 @@ public sealed class Playtest
     private readonly Referee referee;
 
     /// <summary>Boots the game, by default with an empty save and ads off.</summary>
-    public Playtest(int seed = 1, Func<StageOptions, StageOptions>? configure = null, string? dataFolder = null)
+    /// <param name="rewire">May register other service clients before the first frame.</param>
+    public Playtest(int seed = 1, Func<StageOptions, StageOptions>? configure = null, string? dataFolder = null, Action<Stage>? rewire = null)
     {
         StageOptions options = GameContent.Options with { Seed = (ulong)seed, Settings = new Settings { Ads = false } };
         Stage = GameSetup.Boot(configure?.Invoke(options) ?? options, dataFolder);
+        rewire?.Invoke(Stage);
         referee = new Referee(Stage);
         RunFrames(1);
     }

@@ -20,6 +20,9 @@ public sealed record Settings
     public bool Ads { get; init; } = true;
     public NetworkSetting Network { get; init; } = NetworkSetting.Online;
     public string ApplicationId { get; init; } = "games.ragtag";
+    public string MediationKey { get; init; } = "house";
+    public string ConsentTestDeviceId { get; init; } = "this-device";
+    public AdUnits AdUnits { get; init; } = new();
 
     /// <exception cref="InvalidDataException">The file is broken; the message names it and says how.</exception>
     public static Settings Read(string path)

@@ -31,7 +31,7 @@ public sealed class UiSystem
         return null;
     }
 
-    internal static T? AtOrAbove<T>(Widget? widget) where T : class
+    public static T? AtOrAbove<T>(Widget? widget) where T : class
     {
         for (Entity? entity = widget?.Entity; entity is not null; entity = entity.Parent)
             if (entity.Get<T>() is { } found) return found;

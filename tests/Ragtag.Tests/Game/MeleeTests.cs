@@ -20,7 +20,7 @@ public class MeleeTests
         Assert.True(game.RunUntil(
             () =>
             {
-                Entity held = weapon.IsLive() ? weapon.Entity : fighter.LowerHandRight.Entity.AllBelow<DualSword>().Single().Entity;
+                Entity held = weapon.IsLive() ? weapon.Entity : fighter.LowerHandRight.Entity.AllBelow<DualSword>().First().Entity;
                 Assert.InRange(Vector2.Distance(held.Position, fighter.LowerHandRight.Position), 0, 2);
                 Assert.Equal(fighter.Facing, held.Pose.Handedness);
                 return game.Winner is not null;

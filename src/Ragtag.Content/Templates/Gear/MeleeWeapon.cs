@@ -41,8 +41,17 @@ public sealed record MeleeWeapon(ItemTypeStabbing Kind, string Name, int Damage,
         edge.AddSprite(sprite, OrderIn(forearm)).Tint = FighterBody.ShadeOf(forearm);
         edge.Add(new PolygonCollider(sprite.Hull()) { IsTrigger = true });
         edge.Add(new DualSword { damge_Min = DamageRange.Min, damge_Max = DamageRange.Max, force = Force });
+        AddLowSweep(model, new Rect(1, 0, 2.7f, 4.5f));
         finish?.Invoke(edge);
     });
+
+    // A swing ends at hip height, and the armed do no harm with their bodies. Without this a wolf could not be hit at all.
+    private void AddLowSweep(Entity weapon, Rect belowHand)
+    {
+        Entity sweep = weapon.AddChild("LowSweep");
+        sweep.Add(new BoxCollider(belowHand) { IsTrigger = true, PassesThrough = FighterBody.PartsGroup });
+        sweep.Add(new DualSword { damge_Min = DamageRange.Min, damge_Max = DamageRange.Max });
+    }
 
     private void BuildItem(Entity item, Side side)
     {
@@ -67,6 +76,7 @@ public sealed record MeleeWeapon(ItemTypeStabbing Kind, string Name, int Damage,
         });
 
         AddKeel(item, new PolygonCollider(outline) { Friction = 0 });
+        AddLowSweep(item, new Rect(0, -3.8f, 4.5f, 2.7f));
         var rig = new Rig(item, drawing, firstOrder: OrderIn(BodyType.LowerHandRight));
         Extras?.Invoke(rig, side);
     }

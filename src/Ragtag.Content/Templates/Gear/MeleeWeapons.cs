@@ -17,14 +17,18 @@ public static class MeleeWeapons
     public static readonly MeleeWeapon Shovel = new(Kind.Shovel, "shovel", 60, 5000, Clang);
     public static readonly MeleeWeapon Chainsaw = new(Kind.ChainSaw, "chainsaw", 220, 1500, Rev) { Tilt = 0, Extras = MeleeExtras.Sawing };
     public static readonly MeleeWeapon Pan = new(Kind.PowerPan, "pan", 72, 11_000, Clang);
-    public static readonly MeleeWeapon EmberBlade = new(Kind.LightRed, "ember-blade", 225, 2000, Roar) { Extras = MeleeExtras.Glitter(Palette.Fire, rise: 14) };
-    public static readonly MeleeWeapon PlasmaBlade = new(Kind.LightBlue, "plasma-blade", 200, 3500, Surge) { Extras = MeleeExtras.Glitter(Palette.Blue[..2], rise: 0) };
+    public static readonly MeleeWeapon EmberBlade =
+        new(Kind.LightRed, "ember-blade", 225, 2000, Roar) { Extras = MeleeExtras.Glitter(Palette.Fire, rise: 14) };
+    public static readonly MeleeWeapon PlasmaBlade =
+        new(Kind.LightBlue, "plasma-blade", 200, 3500, Surge) { Extras = MeleeExtras.Glitter(Palette.Blue[..2], rise: 0) };
     public static readonly MeleeWeapon Greatsword = new(Kind.Arbiter, "greatsword", 240, 7000, Heave);
-    public static readonly MeleeWeapon ThunderAxe = new(Kind.Stormbreaker, "thunder-axe", 370, 10_000, Thunder) { Extras = MeleeExtras.Crackling };
+    public static readonly MeleeWeapon ThunderAxe =
+        new(Kind.Stormbreaker, "thunder-axe", 370, 10_000, Thunder) { Extras = MeleeExtras.Crackling };
     public static readonly MeleeWeapon TripleFlail = new(Kind.Cerberus, "triple-flail", 90, 3000, Chains) { Extras = MeleeExtras.Chained };
     public static readonly MeleeWeapon Poleaxe = new(Kind.Pollase, "poleaxe", 125, 4500, Whoosh) { Tilt = 88 };
     public static readonly MeleeWeapon Katana = new(Kind.Yamato, "katana", 185, 1500, Slice) { HitEffect = MeleeExtras.Cut };
-    public static readonly MeleeWeapon FrostBlade = new(Kind.ICE, "frost-blade", 130, 2000, Chime) { Extras = MeleeExtras.Glitter([Rgba.White], rise: -6) };
+    public static readonly MeleeWeapon FrostBlade =
+        new(Kind.ICE, "frost-blade", 130, 2000, Chime) { Extras = MeleeExtras.Glitter([Rgba.White], rise: -6) };
     public static readonly MeleeWeapon Scythe = new(Kind.RedCrow, "scythe", 220, 2500, Wail) { HitEffect = MeleeExtras.RedCrescent };
     public static readonly MeleeWeapon Guitar = new(Kind.Guitar, "guitar", 90, 7000, Strum) { HitEffect = MeleeExtras.Notes };
 

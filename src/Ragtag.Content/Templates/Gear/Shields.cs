@@ -8,11 +8,11 @@ public static class Shields
     /// <summary>The drawing in art/shields, and the hit points that every body part gains.</summary>
     private static readonly Dictionary<ItemShield, (string Name, int Healthy)> Table = new()
     {
-        [Shield_Wooden] = ("wooden", 50),
-        [Shield_Iron] = ("iron", 160),
-        [Shield_Roman] = ("tower", 130),
-        [Shield_Police] = ("riot", 190),
-        [Shield_Tactical] = ("tactical", 230),
+        [Shield_Wooden] = ("wooden", 90),
+        [Shield_Iron] = ("iron", 200),
+        [Shield_Roman] = ("tower", 170),
+        [Shield_Police] = ("riot", 220),
+        [Shield_Tactical] = ("tactical", 260),
         [Shield_Magic] = ("magic", 330),
         [Shield_Power] = ("energy", 400),
     };

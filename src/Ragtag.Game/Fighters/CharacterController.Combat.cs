@@ -31,7 +31,6 @@ public sealed partial class CharacterController
     /// <summary>The direction of the nearest enemy along x; with none found yet, that of the enemy's home.</summary>
     public int EnemyDirection => HaveL ? -1 : HaveR ? 1 : Side.Forward;
 
-    private IHeldGun? HeldGun => ranged.Exists() ? ranged.Entity.Get<IHeldGun>() : null;
     private bool HoldsThrowable => ranged.Exists() && ranged.itemTypeRanged.IsThrowable;
 
     /// <summary>Faces the nearest enemy.</summary>

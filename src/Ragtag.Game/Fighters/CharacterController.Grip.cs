@@ -85,6 +85,17 @@ public sealed partial class CharacterController
         copy.SetParent(forearm.Entity, keepWorldPose: false);
     });
 
+    /// <summary>Lets a weapon fall as debris.</summary>
+    private void Drop(Entity item)
+    {
+        gripping?.Stop();
+        Unweld(item);
+        MoveToLayer(item, Layers.Debris);
+        if (item.Get<Collider>() is { } collider) (collider.Enabled, collider.IsTrigger) = (true, false);
+        item.Body?.GravityScale = 6;
+        item.DestroyAfter(2);
+    }
+
     private static void Unweld(Entity item)
     {
         while (item.Get<Weld>() is { } weld) weld.Remove();

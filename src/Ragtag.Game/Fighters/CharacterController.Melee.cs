@@ -61,13 +61,8 @@ public sealed partial class CharacterController
     /// </summary>
     private void DropMelee(StabbingManager weapon)
     {
-        gripping?.Stop();
         weapon.StabbAudioOff();
-        Unweld(weapon.Entity);
-        MoveToLayer(weapon.Entity, Layers.Debris);
-        weapon.Entity.Get<Collider>()?.IsTrigger = false;
-        weapon.Entity.Body?.GravityScale = 6;
-        weapon.Entity.DestroyAfter(2);
+        Drop(weapon.Entity);
         stabbing = null;
         isStabbing = isWeapon = false;
     }

@@ -6,6 +6,13 @@ public sealed partial class CharacterController
     public bool isJetPack, isBroom, isBookMagic;
     public Entity? jetPack;
 
+    /// <summary>Puts the picked book or sword away, and brings out the fighter's own.</summary>
+    private void BringOutOwnWeapon(RangedManager item)
+    {
+        item.Entity.Hide();
+        item.Entity.SetParent(Body2.Entity);
+    }
+
     /// <summary>Its book has a target, so it stays where it is.</summary>
     private bool IsBusyWithBook => isBookMagic;
 

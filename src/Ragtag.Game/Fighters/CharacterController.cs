@@ -124,6 +124,7 @@ public sealed partial class CharacterController : Component, IFrameStep
         if (limb.body.IsArm)
         {
             SilenceGun();
+            DropRanged();
             breakHand = true;
         }
         if (limb.body is BodyType.UpHandRight or BodyType.LowerHandRight && stabbing.Exists()) DropMelee(stabbing);

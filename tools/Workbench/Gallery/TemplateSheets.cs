@@ -12,7 +12,7 @@ public static class TemplateSheets
     {
         Item[] built = [.. items.Where(item => item.Picture != Blueprint.Pending.Picture).DefaultIfEmpty(ItemTable.Data.Items[0])];
         bool large = built.Any(item => item.Role != ItemRole.Thing);
-        var sheet = large ? new Sheet(4, 480, 330) : new Sheet(6, 320, 270);
+        var sheet = large ? new Sheet(4, 480, 330) : new Sheet(6, 320, 300);
         foreach ((int n, Item item) in built.Index())
         {
             Side side = Sides.Both[n % 2];

@@ -1,0 +1,43 @@
+namespace Ragtag.Game.Units;
+
+/// <summary>
+/// Where shots start, and which way. A gunner stands once it fires and its arms know only one pose, so it is the sights that make
+/// a shot meet a wolf, a titan or the next enemy in line.
+/// </summary>
+/// <param name="wobble">The greatest error either way, in degrees.</param>
+public sealed class Sights(float wobble) : Component
+{
+    private const float SteepestAim = 50;
+
+    // At arm's length the slightest difference in height would swing the aim wildly.
+    private const float NearestAim = 4;
+
+    private readonly List<Entity> enemies = [];
+
+    /// <summary>The world angle at which a shot of that speed and weight meets the nearest enemy ahead.</summary>
+    public float Aim(Side side, int heading, float speed, float gravityScale)
+    {
+        Vector2 from = Entity.Position;
+        Vector2? nearest = null;
+        Stage.Tags.FindAll(side.Other.PlayerTag, enemies);
+        foreach (Entity enemy in enemies)
+        {
+            Vector2 offset = (enemy.AimPoint() - from) * new Vector2(heading, 1);
+            if (offset.X < -NearestAim || enemy.Get<CharacterController>() is { isDie: true }) continue;
+            if (nearest is not { } best || offset.LengthSquared() < best.LengthSquared()) nearest = offset;
+        }
+
+        float rise = nearest is { } target ? Elevation(target with { X = MathF.Max(target.X, NearestAim) }, speed, -PhysicsWorld.Gravity.Y * gravityScale) : 0;
+        rise = Math.Clamp(rise, -SteepestAim, SteepestAim) + Dice.Range(-wobble, wobble);
+        return heading > 0 ? rise : 180 - rise;
+    }
+
+    /// <summary>The flatter of the two arcs through the target, or the longest throw if it is out of range.</summary>
+    private static float Elevation(Vector2 target, float speed, float gravity)
+    {
+        if (gravity == 0) return Angles.Of(target);
+        float squared = speed * speed;
+        float room = squared * squared - gravity * (gravity * target.X * target.X + 2 * target.Y * squared);
+        return room < 0 ? 45 : Angles.Of(new Vector2(gravity * target.X, squared - MathF.Sqrt(room)));
+    }
+}

@@ -1,0 +1,86 @@
+namespace Ragtag.Tests.Game;
+
+public class RangedTests
+{
+    private readonly Playtest game = Playtest.Sandbox();
+
+    public static IEnumerable<object[]> Weapons => ItemTable.Data.Items
+        .Where(item => item is { Gear: GearKind.Gun, Tab: not ItemTab.Magic }).Select((item, n) => new object[] { item.Handler, Sides.Both[n % 2] });
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void A_gun_is_fetched_kills_an_enemy_on_its_home_side_and_leaves_nothing_after_a_reset(string handler, Side side)
+    {
+        CharacterController fighter = game.Stand(side, 10);
+        CharacterController enemy = game.Stand(side.Other, 10);
+        game.Give(fighter, handler, ahead: 6);
+        enemy.Entity.Position -= new Vector2(50 * side.Forward, 0);
+        game.Press("Battle");
+        Assert.True(game.RunUntil(() => game.Winner is not null, 40));
+        Assert.Equal(side, game.Winner);
+
+        GameManager.Instance.panelGame.Btn_Reset();
+        game.Run(8);
+        Assert.Empty(game.Stage.Physics.Bodies);
+    }
+
+    [Fact]
+    public void A_rifle_fires_in_bursts_and_a_frozen_gunner_gets_off_one_shot_an_engagement()
+    {
+        CharacterController fighter = game.Stand(Side.Left);
+        Gun2D rifle = game.Give(fighter, "Rang_Rifle").Entity.Require<Gun2D>();
+        game.Run(0.5f);
+        int ShotsIn(float seconds)
+        {
+            var shots = new HashSet<Bullet_Ak47>();
+            rifle.Battle();
+            game.RunUntil(() => { shots.UnionWith(game.Stage.FindAll<Bullet_Ak47>()); return false; }, seconds);
+            rifle.StopAllAction();
+            game.Run(5);
+            return shots.Count;
+        }
+        Assert.Equal(2 * (rifle.limit - 1), ShotsIn(2 * rifle.time + 1.3f));
+
+        rifle.RangGun.isStop = true;
+        Assert.Equal(1, ShotsIn(4));
+    }
+
+    [Fact]
+    public void A_standing_gunner_reaches_the_next_enemy_in_line()
+    {
+        game.Give(game.Stand(Side.Left, 10), "Rang_Bow");
+        game.Stand(Side.Right, 10);
+        CharacterController far = game.Stand(Side.Right, 70);
+        far.StopMovePlayer();
+        game.Press("Battle");
+        Assert.True(game.RunUntil(() => far.isDie, 60));
+    }
+
+    [Fact]
+    public void A_fire_bottle_burns_a_fighter_to_death_and_a_shield_refuses_a_rifle()
+    {
+        game.Give(game.Stand(Side.Left, 8), "A_Moloto");
+        CharacterController enemy = game.Stand(Side.Right, 8, body: 1);
+        game.Give(enemy, "Shield_Wooden");
+        enemy.Pick_Ranged(ItemTable.Data["Rang_Rifle"].Templates[Side.Right].Spawn(new Vector2(60, 5)));
+        Assert.False(enemy.isWeapon);
+
+        game.Press("Battle");
+        Assert.True(game.RunUntil(() => enemy.isFire, 20));
+        Assert.True(game.RunUntil(() => enemy.isDie, 2.5f));
+    }
+
+    [Fact]
+    public void A_gunner_that_loses_an_arm_drops_the_gun_and_brawls()
+    {
+        CharacterController fighter = game.Stand(Side.Left, 10, body: 3);
+        game.Give(fighter, "Rang_Sniper");
+        CharacterController enemy = game.Stand(Side.Right, 10);
+        enemy.StopMovePlayer();
+        game.Press("Battle");
+        game.Run(0.3f);
+        fighter.LowerHandLeft.TakeDamage(300, 0);
+        Assert.True(game.RunUntil(() => fighter.Body3.Position.X > enemy.Body3.Position.X - 4, 10));
+        Assert.Null(fighter.ranged);
+    }
+}

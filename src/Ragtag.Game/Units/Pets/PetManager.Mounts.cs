@@ -66,6 +66,7 @@ public sealed partial class PetManager
         bool isElephant = itemTypePet == ItemTypePet.Elephants;
         if (isElephant) parentRb2d.Freeze = runs ? Freeze.None : Freeze.All;
         effectSmoke?.SetActive(runs);
+        effect_Fire?.SetActive(distance is not null);
 
         if (runs) Walk();
         else

@@ -1,0 +1,97 @@
+namespace Ragtag.Tests.Game;
+
+public class RidingTests
+{
+    private readonly Playtest game = Playtest.Sandbox();
+
+    public static IEnumerable<object[]> Rides =>
+        from item in ItemTable.Data.Items
+        where item.Gear == GearKind.Pet
+        from body in Enumerable.Range(0, 4)
+        select new object[] { item.Templates[Sides.Both[(body + item.Handler.Length) % 2]].Name, body };
+
+    [Theory]
+    [MemberData(nameof(Rides))]
+    public void A_fighter_walks_to_a_mount_is_carried_to_the_enemy_and_fights_on_when_it_dies(string template, int body)
+    {
+        Side side = ItemTable.Data.Find(template).Side;
+        CharacterController rider = game.Stand(side, 28, body);
+        PetManager mount = Place(template, -20 * side.Forward);
+        Assert.True(game.RunUntil(() => rider.Rides(mount), 6));
+        CharacterController enemy = game.Stand(side.Other, 20, body: 1);
+        float health = enemy.Health();
+        game.Press("Battle");
+
+        Assert.True(game.RunUntil(() => enemy.Health() < health, 10));
+        Assert.InRange(Vector2.Distance(rider.Body3.Position, mount.parent2!.Position), 0, 0.05f);
+        Assert.InRange(rider.Head.Position.Y - rider.Body3.Position.Y, 3.4f, 4);
+
+        enemy.Entity.Position += new Vector2(30 * side.Forward, 0);
+        mount.DestroyMachine();
+        game.Run(2);
+        float x = rider.Body3.Position.X;
+        game.Run(1.5f);
+        Assert.False(mount.Exists());
+        Assert.InRange(rider.Head.Position.Y, 7, 9.5f);
+        Assert.True((rider.Body3.Position.X - x) * side.Forward > 1);
+    }
+
+    [Fact]
+    public void The_car_takes_two_and_both_outlive_it()
+    {
+        PetManager car = Place("car_L", -20);
+        int health = car.Healthy;
+        CharacterController[] fighters = [game.Stand(Side.Left), game.Stand(Side.Left), game.Stand(Side.Left)];
+        Assert.Equal([car.parent2, car.parent3, null], fighters.Select(fighter => fighter.Entity.Parent));
+        Assert.Equal(health, car.Healthy);
+
+        // Losing it before the battle must not start theirs.
+        game.Stand(Side.Right);
+        car.DestroyMachine();
+        game.Run(2);
+        Assert.Equal(3, GameController.Instance.value_Left);
+        Assert.All(fighters, fighter => Assert.InRange(fighter.Body3.Position.X, -24, -16));
+    }
+
+    [Fact]
+    public void A_mount_drops_its_dead_rider_and_dies_once_the_corpse_is_gone()
+    {
+        PetManager horse = Place("horse_L", -60);
+        CharacterController rider = game.Stand(Side.Left, 60);
+        game.Stand(Side.Right, 60);
+        game.Press("Battle");
+        game.Run(2);
+
+        rider.Head.Dead();
+        game.Run(3.9f);
+        Assert.InRange(rider.Head.Position.Y, 0, 2.5f);
+        Assert.False(horse.isDie);
+        Assert.True(game.RunUntil(() => game.Winner == Side.Right, 2));
+    }
+
+    [Fact]
+    public void A_riderless_mount_stays_put_carries_no_enemy_and_falls_to_fists()
+    {
+        PetManager horse = Place("horse_R", 6);
+        CharacterController enemy = game.Stand(Side.Left, 6);
+        game.Press("Battle");
+
+        Assert.True(game.RunUntil(() => game.Winner == Side.Left, 90));
+        Assert.False(enemy.isPetMounts);
+        Assert.Equal(0, horse.a);
+    }
+
+    [Fact]
+    public void Clearing_a_side_uncounts_rider_and_mount_once_each()
+    {
+        Place("ele_L", -20);
+        Assert.True(game.Stand(Side.Left).isPetMounts);
+        GameController.Instance.RemoveObject(Side.Left);
+        game.Run(0.2f);
+        game.Stand(Side.Left);
+        Assert.Equal(1, GameController.Instance.value_Left);
+        Assert.Equal(1, GameController.Instance.numCharacter);
+    }
+
+    private PetManager Place(string template, float x) => game.Place(template, x).AllBelow<PetManager>().Single();
+}

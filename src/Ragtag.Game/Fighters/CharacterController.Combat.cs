@@ -82,7 +82,7 @@ public sealed partial class CharacterController
     private void Attack_Enemy()
     {
         if (!CanAct) return;
-        if (!isJetPack && !isBroom)
+        if (!IsFlying)
         {
             SetGravity(1);
             LowerLegLeft.rb.GravityScale = LowerLegRight.rb.GravityScale = 10;

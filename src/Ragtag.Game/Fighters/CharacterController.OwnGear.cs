@@ -4,7 +4,13 @@ namespace Ragtag.Game.Fighters;
 public sealed partial class CharacterController
 {
     public bool isJetPack, isBroom, isBookMagic;
-    public Entity? jetPack;
+
+    private BookMagic? book;
+
+    /// <summary>A jet pack or a broom carries it, and its legs rest.</summary>
+    public bool IsFlying { get; private set; }
+
+    private OwnGear Own => dataArmor.data.Own;
 
     /// <summary>Puts the picked book or sword away, and brings out the fighter's own.</summary>
     private void BringOutOwnWeapon(RangedManager item)
@@ -14,8 +20,42 @@ public sealed partial class CharacterController
     }
 
     /// <summary>Its book has a target, so it stays where it is.</summary>
-    private bool IsBusyWithBook => isBookMagic;
+    private bool IsBusyWithBook => book is { HasFoundFighter: true };
 
-    private void Armor_JetPack(Entity col) { }
-    private void Armor_Broom(Entity col) { }
+    internal void TakeOff()
+    {
+        if (!CanAct || isTower) return;
+        IsFlying = true;
+        StopMove();
+        OffActionSound();
+    }
+
+    private void Armor_JetPack(Entity col)
+    {
+        if (isBookMagic) return;
+        col.Destroy();
+        if (isJetPack) return;
+        Own.jetPack[Side].SpawnUnder(Body1.Entity);
+        isArmor = false;
+        isJetPack = true;
+    }
+
+    private void Armor_Broom(Entity col)
+    {
+        if (isBookMagic || isPetMounts || isJetPack) return;
+        col.Destroy();
+        Own.Broom[Side].SpawnUnder(Body3.Entity);
+        Head.After(2, () => isArmor = false);
+        Face(Side.Forward);
+        ResetFace_Weapon();
+        isBroom = isPetMounts = true;
+    }
+
+    private void Rang_BookMagic()
+    {
+        book = Own.bookMagic[Side].SpawnUnder(Body2.Entity).Require<BookMagic>();
+        isBookMagic = true;
+    }
+
+    private void Rang_Prisma() => Own.swordPrisma[Side].Spawn(Body2.Position, parent: Entity);
 }

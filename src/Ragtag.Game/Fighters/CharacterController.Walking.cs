@@ -111,11 +111,9 @@ public sealed partial class CharacterController
         else if (!isCar) UpLegLeft.targetRotation = UpLegRight.targetRotation = 40 * Facing;
     }
 
-    // A flying fighter's parts are mirrored by what carries it.
     private void Face(int direction)
     {
-        if (!isJetPack && !isBroom) MirrorBody(direction);
-        jetPack?.Mirror(direction);
+        MirrorBody(direction);
         isFaceR = direction > 0;
     }
 
@@ -133,7 +131,7 @@ public sealed partial class CharacterController
 
     private Routine Walk(int direction, float clipSpeed)
     {
-        anim.Play(direction > 0 ? "WalkLeft" : "WalkRight", clipSpeed);
+        if (!IsFlying) anim.Play(direction > 0 ? "WalkLeft" : "WalkRight", clipSpeed);
         return Run(Move(direction));
     }
 

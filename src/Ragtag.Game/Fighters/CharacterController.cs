@@ -76,7 +76,7 @@ public sealed partial class CharacterController : Component, IFrameStep
         FindEnemyStart();
         isAttack = true;
         Every(0, 0.3f, FindEnemyRayCast);
-        if (!isPetMounts || !isPlayer_Left) After(0.5f, Attack_Enemy);
+        if (!isPetMounts || isBroom || !isPlayer_Left) After(0.5f, Attack_Enemy);
 
         RaiseShield(Facing);
         if (!isStabbing && !isWeapon) UpHandRight.rb.Mass = LowerHandRight.rb.Mass = 0.6f;

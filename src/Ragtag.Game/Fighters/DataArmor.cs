@@ -12,6 +12,7 @@ public sealed record Armor
     public required IReadOnlyDictionary<ItemTypeRanged, Sided<ArmModels>> DoubleGuns { get; init; }
     public required IReadOnlyDictionary<ItemXmen, Sided<Template>> Heads { get; init; }
     public required IReadOnlyDictionary<ItemBomb, Sided<Template>> Bombs { get; init; }
+    public required OwnGear Own { get; init; }
 }
 
 /// <param name="Offset">From the centre of the part, on a fighter that stands straight and faces right.</param>

@@ -21,6 +21,17 @@ public sealed class Atlas(Func<Bitmap> loadPixels)
         ?? Drawings.GetValueOrDefault(name)
         ?? throw new KeyNotFoundException($"There is no drawing \"{name}\".");
 
+    /// <summary>The same picture with its team colours swapped or not. One that is like that already comes back as it is.</summary>
+    public Sprite Counterpart(Sprite sprite, bool swapped)
+    {
+        foreach (string name in Drawings.Keys.Where(name => Drawings.ContainsKey(name + SwappedSuffix)))
+            foreach ((Sprite from, Sprite to) in SpritesOf(Find(name, !swapped)).Zip(SpritesOf(Find(name, swapped))))
+                if (from.Area == sprite.Area && from.Pivot == sprite.Pivot) return to;
+        return sprite;
+
+        static IEnumerable<Sprite> SpritesOf(Drawing drawing) => drawing.Pieces.Select(piece => piece.Sprite).OfType<Sprite>().Append(drawing.Whole);
+    }
+
     public static Atlas Load(string path)
     {
         using var reader = new BinaryReader(File.OpenRead(path));

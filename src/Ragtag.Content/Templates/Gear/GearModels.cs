@@ -9,7 +9,8 @@ public static partial class GearModels
         Shields = Shields.Models(),
         Melee = MeleeWeapons.Models(),
         DoubleGuns = DoubleGunModels(),
-        Heads = HeadModels(),
+        Heads = HeadGears.Models(),
+        Own = SpecialGear.Models(),
         Bombs = BombModels(),
     });
 }

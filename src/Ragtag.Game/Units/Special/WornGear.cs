@@ -1,0 +1,20 @@
+namespace Ragtag.Game.Units;
+
+/// <summary>Gear that acts by itself from the start of the battle on, for whichever side its wearer is on at the time.</summary>
+public abstract class WornGear : Component
+{
+    private readonly List<Entity> enemyList = [];
+
+    protected CharacterController player { get; private set; } = null!;
+
+    protected override void OnCreated()
+    {
+        for (Entity? above = Entity; above is not null && player is null; above = above.Parent) player = above.Get<CharacterController>()!;
+    }
+
+    protected override void Start() => GameManager.Instance.JoinBattle(player.Side, this, Battle);
+
+    protected abstract void Battle();
+
+    protected Entity? NearestEnemy() => Enemies.Nearest(player.Side, Entity.Position, enemyList);
+}

@@ -1,0 +1,122 @@
+namespace Ragtag.Tests.Game;
+
+public class SpecialGearTests
+{
+    private readonly Playtest game = Playtest.Sandbox();
+
+    public static MatrixOfSides Strikers =>
+        new("A_XmenBlast", "A_CameraBlast", "A_SpeakerBlast", "A_TVBlast", "A_TeslaBlast", "A_Pumpkin", "A_Predator", "Rang_Prisma");
+
+    public static MatrixOfSides Carriers => new("Armor_JetPack", "Armor_Broom");
+
+    [Theory]
+    [MemberData(nameof(Strikers))]
+    public void It_hurts_from_afar_and_stops_when_its_wearer_dies(string handler, Side side)
+    {
+        (CharacterController wearer, CharacterController enemy) = Duel(handler, side, fromCentre: 14);
+        (float own, float before) = (wearer.Health(), enemy.Health());
+        Assert.True(game.RunUntil(() => enemy.Health() < before, 3));
+        Assert.True(Gap(wearer, enemy) > 8);
+        Assert.Equal(own, wearer.Health());
+
+        wearer.Head.Dead();
+        game.Run(0.1f);
+        before = enemy.Health();
+        game.Run(0.6f);
+        Assert.Equal(before, enemy.Health());
+    }
+
+    [Theory]
+    [MemberData(nameof(Carriers))]
+    public void It_flies_its_wearer_into_a_fight_and_drops_it_when_dead(string handler, Side side)
+    {
+        (CharacterController flier, CharacterController enemy) = Duel(handler, side, fromCentre: 30);
+        (float own, float before) = (flier.Health(), enemy.Health());
+        game.Run(3);
+        Assert.All(flier.body, part => Assert.True(part.Position.Y > 1.8f, $"{part.body} drags on the ground."));
+        Assert.True(game.RunUntil(() => enemy.Health() < before && flier.Health() < own, 15));
+        Assert.True(flier.Body3.Position.X * side.Forward > -10);
+
+        flier.Head.Dead();
+        game.Run(2);
+        Assert.True(flier.Body2.Position.Y < 3.5f);
+    }
+
+    [Fact]
+    public void A_portal_sends_a_fighter_to_the_mirrored_spot_once_and_only_in_battle()
+    {
+        CharacterController traveller = game.Stand(Side.Left, 40);
+        game.Stand(Side.Right, 10);
+        game.Place("Teleport_L", -40);
+        game.Run(1);
+        Assert.InRange(traveller.Body3.Position.X, -41, -39);
+
+        game.Place("Teleport_R", 34);
+        game.Press("Battle");
+        game.Run(0.1f);
+        Assert.All(traveller.body, part => Assert.InRange(part.Position.X, 38, 42));
+        game.Run(4);
+        Assert.InRange(traveller.Body3.Position.X, 0, 32);
+    }
+
+    [Theory]
+    [InlineData(Side.Left)]
+    [InlineData(Side.Right)]
+    public void A_turned_fighter_changes_colour_and_count_fights_its_friends_and_goes_back_with_the_book(Side side)
+    {
+        CharacterController mage = game.Stand(side, 60), turned = game.Stand(side.Other, 40), friend = game.Stand(side.Other, 60);
+        game.Give(mage, "Rang_BookMagic");
+        game.Give(turned, ItemTable.Data.Find("sword_L").Item.Handler);
+        turned.Head.TakeDamage_Armor(5000);
+        friend.Head.TakeDamage_Armor(5000);
+        game.Press("Battle");
+        Assert.True(game.RunUntil(() => turned.Side == side, 4.1f));
+        Assert.Equal(mage.Head.Look.Sprite, turned.Head.Look.Sprite);
+        Assert.Equal((2, 1), (GameController.Instance.Teams[side].value, GameController.Instance.Teams[side.Other].value));
+
+        float before = friend.Health();
+        Assert.True(game.RunUntil(() => friend.Health() < before - 60, 15));
+        game.Stand(side, 70);
+        mage.Entity.Destroy();
+        Assert.True(game.RunUntil(() => turned.Side != side, 3.1f));
+    }
+
+    [Fact]
+    public void The_book_passes_over_what_is_no_fighter_and_turning_the_last_enemy_wins()
+    {
+        Entity post = new("Post");
+        post.JoinTeam(Side.Right);
+        Duel("Rang_BookMagic", Side.Left, fromCentre: 40);
+        game.Run(4.1f);
+        Assert.Equal(Side.Left, game.Winner);
+    }
+
+    [Fact]
+    public void A_fighter_that_dies_under_the_spell_is_not_turned()
+    {
+        CharacterController enemy = Duel("Rang_BookMagic", Side.Left, fromCentre: 40).Enemy;
+        game.Run(2);
+        enemy.Head.Dead();
+        game.Run(3);
+        Assert.Equal((Side.Right, 1), (enemy.Side, GameController.Instance.value_Left));
+    }
+
+    private static float Gap(CharacterController a, CharacterController b) => MathF.Abs(a.Body3.Position.X - b.Body3.Position.X);
+
+    private (CharacterController Wearer, CharacterController Enemy) Duel(string handler, Side side, float fromCentre)
+    {
+        CharacterController wearer = game.Stand(side, fromCentre), enemy = game.Stand(side.Other, fromCentre);
+        game.Give(wearer, handler);
+        game.Press("Battle");
+        return (wearer, enemy);
+    }
+
+    public sealed class MatrixOfSides : TheoryData<string, Side>
+    {
+        public MatrixOfSides(params string[] handlers)
+        {
+            foreach (string handler in handlers)
+                foreach (Side side in Sides.Both) Add(handler, side);
+        }
+    }
+}

@@ -12,13 +12,6 @@ public sealed partial class CharacterController
 
     private OwnGear Own => dataArmor.data.Own;
 
-    /// <summary>Puts the picked book or sword away, and brings out the fighter's own.</summary>
-    private void BringOutOwnWeapon(RangedManager item)
-    {
-        item.Entity.Hide();
-        item.Entity.SetParent(Body2.Entity);
-    }
-
     /// <summary>Its book has a target, so it stays where it is.</summary>
     private bool IsBusyWithBook => book is { HasFoundFighter: true };
 
@@ -51,11 +44,13 @@ public sealed partial class CharacterController
         isBroom = isPetMounts = true;
     }
 
-    private void Rang_BookMagic()
+    /// <summary>Puts the picked book or sword away, and brings out the fighter's own.</summary>
+    private void BringOutOwnWeapon(RangedManager item)
     {
-        book = Own.bookMagic[Side].SpawnUnder(Body2.Entity).Require<BookMagic>();
-        isBookMagic = true;
+        item.Entity.Hide();
+        item.Entity.SetParent(Body2.Entity);
+        isBookMagic = item.itemTypeRanged == ItemTypeRanged.bookMagic;
+        if (isBookMagic) book = Own.bookMagic[Side].SpawnUnder(Body2.Entity).Require<BookMagic>();
+        else Own.swordPrisma[Side].Spawn(Body2.Position, parent: Entity);
     }
-
-    private void Rang_Prisma() => Own.swordPrisma[Side].Spawn(Body2.Position, parent: Entity);
 }

@@ -7,8 +7,8 @@ public static class SpecialGear
 
     public static readonly Blueprint Book = Spell(BookArt, ItemTypeRanged.bookMagic);
     public static readonly Blueprint Sword = Spell(SwordArt, ItemTypeRanged.Prisma);
-    public static readonly Blueprint JetPack = Carrier(JetPackArt, ItemTypeArmor.JetPack);
-    public static readonly Blueprint Broom = Carrier(BroomArt, ItemTypeArmor.Broom);
+    public static readonly Blueprint JetPack = Ride(JetPackArt, ItemTypeArmor.JetPack);
+    public static readonly Blueprint Broom = Ride(BroomArt, ItemTypeArmor.Broom);
 
     public static OwnGear Models() => new()
     {
@@ -33,7 +33,7 @@ public static class SpecialGear
     private static Blueprint Spell(string picture, ItemTypeRanged kind) =>
         Lying(picture, GearKind.Gun, item => item.Add(new RangedManager { itemTypeRanged = kind }));
 
-    private static Blueprint Carrier(string picture, ItemTypeArmor kind) =>
+    private static Blueprint Ride(string picture, ItemTypeArmor kind) =>
         Lying(picture, GearKind.Armor, item => item.Add(new ArmorManager { item = kind }));
 
     private static Sided<Template> Model(string picture, Action<Entity, Drawing> build) =>

@@ -4,7 +4,7 @@ namespace Ragtag.Game.Units;
 /// Carries its wearer to the nearest enemy. It steers the torso by its velocity, so the body still meets what is in its way, and it
 /// keeps low enough for the reach and scan lines of both sides to work.
 /// </summary>
-public abstract class Flight : WornGear, IPhysicsStep
+public abstract class Carrier : WornGear, IPhysicsStep
 {
     private const float Grip = 0.3f;
     private const float Spring = 5;
@@ -59,7 +59,7 @@ public abstract class Flight : WornGear, IPhysicsStep
 }
 
 /// <summary>Lights at the start of the battle, and lifts off once it has warmed up.</summary>
-public sealed class JetPack : Flight
+public sealed class JetPack : Carrier
 {
     private const float WarmUp = 2;
 
@@ -71,7 +71,7 @@ public sealed class JetPack : Flight
 }
 
 /// <summary>Hovers from the moment it is mounted.</summary>
-public sealed class Broom : Flight
+public sealed class Broom : Carrier
 {
     protected override void Start()
     {

@@ -47,6 +47,6 @@ public static class HeadGears
         shot.Add(SpecialEffects.Flames(50, speed: 2));
         shot.Add(new Body { GravityScale = 0 });
         shot.Add(new CircleCollider(0.6f) { IsTrigger = true });
-        shot.Add(new XmenDamage(190, SpecialEffects.FireBurst));
+        shot.Add(new XmenDamage(230, SpecialEffects.FireBurst));
     });
 }

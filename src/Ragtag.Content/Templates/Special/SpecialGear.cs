@@ -73,7 +73,7 @@ public static class SpecialGear
         exhaust.AddSound(SpecialSounds.Jet, loop: true);
         foreach (string nozzle in (string[])["far nozzle", "near nozzle"])
             exhaust.AddChild(nozzle, drawing.Piece(nozzle).Position).Add(SpecialEffects.Flames(60, speed: 16));
-        model.Add(new JetPack { speed = 4, farValue = 2.4f, Height = 5.9f, effect = exhaust });
+        model.Add(new JetPack { speed = 4, farValue = 2.4f, Height = 5.7f, effect = exhaust });
     }
 
     private static void BuildBroom(Entity model, Drawing drawing)

@@ -37,6 +37,7 @@ public abstract class Carrier : WornGear, IPhysicsStep
         var wanted = new Vector2(
             MathF.Abs(way) > stop ? MathF.CopySign(speed, way) : 0,
             Math.Clamp((Height + BobHeight * MathF.Sin(Stage.Clock.Time * BobRate) - at.Y) * Spring, -speed, speed));
+        if (wanted.X != 0) Cruise();
         foreach (Blance part in player.body)
         {
             if (!part.Enabled) continue;
@@ -50,6 +51,9 @@ public abstract class Carrier : WornGear, IPhysicsStep
         effect.Show();
         Every(1, 1, Steer);
     }
+
+    /// <summary>Runs at every step in which it is under way.</summary>
+    protected virtual void Cruise() { }
 
     private void Steer()
     {
@@ -68,6 +72,8 @@ public sealed class JetPack : Carrier
         base.Battle();
         After(WarmUp, player.TakeOff);
     }
+
+    protected override void Cruise() => player.PoseLegs(-8, 22, -35, -40);
 }
 
 /// <summary>Hovers from the moment it is mounted.</summary>

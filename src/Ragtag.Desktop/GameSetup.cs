@@ -12,7 +12,7 @@ public static class GameSetup
     public static Stage Boot(StageOptions options, string? dataFolder)
     {
         var stage = new Stage(options);
-        var style = new HouseStyle(Art.Font, Art.Of("ads/card"), Art.Of("ui/button-gold"), Art.Of("ui/button-blue"), Art.Of("fighters/ragdoll").Whole);
+        var style = new HouseStyle(Art.Font, Art.Of("ads/card"), Art.Of("ui/button-gold"), Art.Of("ui/button-blue"), HouseCards.Mascot);
         LocalServices.Register(stage, style, HouseCards.All, dataFolder);
         stage.LoadScene(SceneNames.Boot);
         return stage;

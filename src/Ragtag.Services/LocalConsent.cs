@@ -5,7 +5,7 @@ public sealed class LocalConsent(Stage stage, HouseStyle style, Billboard billbo
 {
     private const string Key = "Consent";
     private const string Question =
-        "Ragtag shows its own cards as ads. May it note the ads you see and the things you pick, in a file on this computer?\n\nNothing is sent anywhere.";
+        "Ragtag shows its own cards as ads. May it note the ads you see and the things you pick, in a file on this computer? Nothing is sent anywhere.";
 
     private enum Answer { None, Accepted, Declined }
 
@@ -22,15 +22,15 @@ public sealed class LocalConsent(Stage stage, HouseStyle style, Billboard billbo
     public void ShowForm(Action<string?> dismissed)
     {
         Canvas canvas = billboard.Cover("Consent form");
-        Image frame = style.AddDialog(canvas, 860, 440);
-        style.AddPicture(frame, Place.At(Anchor.Left, 12, 0, 240, 416), style.Mascot, zoom: 4);
-        HouseStyle.AddText(frame, "Before we brawl", Place.Across(0, 32, 50, 280, 30), 5, HouseStyle.Gold);
-        HouseStyle.AddText(frame, Question, Place.Fill(284, 96, 32, 112), 3);
-        AddAnswer("Decline", -316, style.PlainButton, Answer.Declined);
-        AddAnswer("Accept", -44, style.MainButton, Answer.Accepted);
+        Image frame = style.AddDialog(canvas, 664, 650);
+        style.AddPicture(frame, Place.Across(0, 12, 300, 12, 12), style.Mascot, zoom: 3);
+        HouseStyle.AddText(frame, "Before we brawl", Place.Across(0, 326, 50, 30, 30), 5, HouseStyle.Gold);
+        HouseStyle.AddText(frame, Question, Place.Fill(36, 384, 36, 108), 3);
+        AddAnswer("Decline", -140, style.PlainButton, Answer.Declined);
+        AddAnswer("Accept", 140, style.MainButton, Answer.Accepted);
 
         void AddAnswer(string text, float x, Drawing faces, Answer answer) =>
-            HouseStyle.AddCaption(HouseStyle.AddButton(frame, text, Place.At(Anchor.BottomRight, x, -32, 248, 64), faces).OnClick(() =>
+            HouseStyle.AddCaption(HouseStyle.AddButton(frame, text, Place.At(Anchor.Bottom, x, -28, 248, 64), faces).OnClick(() =>
             {
                 stage.Store.Set(Key, (int)answer);
                 stage.Store.Save();

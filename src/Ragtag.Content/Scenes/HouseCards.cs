@@ -9,25 +9,25 @@ public static class HouseCards
         Tip("Shields up", "A shield adds health to every part of its bearer.", "shields/tower"),
         Tip("Dress to win", "Armour and a weapon go together. Give a fighter both.", "armour/knight"),
         Tip("Mind the limbs", "Sharp blades can cut a fight short.", "melee/chainsaw"),
-        Tip("Full house", "Each side has room for fifteen.", "fighters/android"),
-    ];
-
-    private static readonly (ItemTab Tab, string Pitch)[] Pitches =
-    [
-        (ItemTab.Pet, "Let it loose from the creature tab, and stand well back."),
-        (ItemTab.Machine, "Roll it out from the machine tab. No crew needed."),
+        Tip("Use your head", "Head gear fires by itself, and leaves both hands free.", "special/speaker"),
     ];
 
     /// <summary>Tips are spread evenly among the units.</summary>
     public static IReadOnlyList<AdCard> All { get; } =
     [
-        .. Pitches
-            .SelectMany(pitch => ItemTable.Data.Items.Where(item => item.Tab == pitch.Tab).Select(item => Unit(item, pitch.Pitch)))
+        .. ItemTable.Data.Items
+            .Where(item => item.Role == ItemRole.Unit)
+            .Select(item => new AdCard(item.Caption, Pitch(item), Art.Of(item.Picture).Whole, "Looks good!"))
             .Chunk(3)
             .SelectMany((units, index) => units.Prepend(Tips[index % Tips.Length])),
     ];
 
-    private static AdCard Tip(string headline, string body, string picture) => new(headline, body, Art.Of(picture).Whole, "Got it!");
+    public static Sprite Mascot => Art.Of(ItemTable.Data.Find("dragon_L").Item.Picture).Whole;
 
-    private static AdCard Unit(Item item, string pitch) => new(item.Caption, pitch, Art.Of(item.Picture).Whole, "Looks good!");
+    private static string Pitch(Item unit) =>
+        unit.Gear == GearKind.Pet ? "Put it by a fighter, and ride into battle."
+        : unit.Tab == ItemTab.Machine ? "Roll it out. No crew needed."
+        : "Let it loose, and stand well back.";
+
+    private static AdCard Tip(string headline, string body, string picture) => new(headline, body, Art.Of(picture).Whole, "Got it!");
 }

@@ -64,7 +64,7 @@ public static class NativeViews
     {
         Image scene = parent.Add("Scene", new Image { Place = place, Sprite = Parts["scene"] });
         Image icon = scene.Add("Icon", new Image { Place = Place.Fill(4), Fit = ImageFit.Contain });
-        scene.Add("Ad mark", new Image { Place = Place.At(Anchor.TopLeft, -2, -2, 42, 26), Sprite = Parts["badge"], Fit = ImageFit.Contain });
+        scene.Add("Ad mark", new Image { Place = Place.At(Anchor.TopLeft, 0, 0, 21, 13), Sprite = Parts["badge"] });
         return icon;
     }
 }

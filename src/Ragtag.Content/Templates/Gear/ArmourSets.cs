@@ -8,12 +8,12 @@ public static class ArmourSets
     /// <summary>The drawing in art/armour, and the hit points that every body part gains. A ragdoll's head is wounded after 140.</summary>
     private static readonly Dictionary<ItemTypeArmor, (string Name, int Healthy)> Table = new()
     {
-        [StreetArmor] = ("street", 70),
-        [LeatherArmor] = ("leather", 110),
-        [suitArmor] = ("suit", 140),
-        [DocterArmor] = ("plague-doctor", 160),
-        [WWArmor] = ("trench-coat", 220),
-        [PersidenArmor] = ("desert-guard", 240),
+        [StreetArmor] = ("street", 120),
+        [LeatherArmor] = ("leather", 150),
+        [suitArmor] = ("suit", 180),
+        [DocterArmor] = ("plague-doctor", 195),
+        [WWArmor] = ("trench-coat", 245),
+        [PersidenArmor] = ("desert-guard", 260),
         [RomanArmor] = ("legionary", 280),
         [ChinaArmor] = ("dynasty-guard", 300),
         [VantorArmor] = ("viking", 330),

@@ -9,7 +9,7 @@ public static class HouseCards
         Tip("Shields up", "A shield adds health to every part of its bearer.", "shields/tower"),
         Tip("Dress to win", "Armour and a weapon go together. Give a fighter both.", "armour/knight"),
         Tip("Mind the limbs", "Sharp blades can cut a fight short.", "melee/chainsaw"),
-        Tip("Use your head", "Head gear fires by itself, and leaves both hands free.", "special/speaker"),
+        Tip("Use your head", "Head gear fires all by itself.", "special/speaker"),
     ];
 
     /// <summary>Tips are spread evenly among the units.</summary>

@@ -62,7 +62,7 @@ public static class SpecialGear
         Entity trail = sword.AddChild("Trail", active: false);
         trail.Add(SpecialEffects.Twinkle(90, [.. Palette.Teal, Palette.Purple[0]], speed: 2, scatter: new Vector2(2, 0.4f)));
         trail.AddSound(MeleeSounds.Chime);
-        sword.Add(new SwordAttack { pos = new Vector2(-1, 7), pos3 = new Vector2(-3, 1.5f), speed = 14, speed2 = 42, dame = 80, Trail = trail });
+        sword.Add(new SwordAttack { pos = new Vector2(-1, 7), pos3 = new Vector2(-3, 1.5f), speed = 14, speed2 = 42, dame = 130, Trail = trail });
     }
 
     private static void BuildJetPack(Entity model, Drawing drawing)

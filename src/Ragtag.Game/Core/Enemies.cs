@@ -10,6 +10,11 @@ public static class Enemies
     public static Entity? Nearest(Side side, Vector2 from, List<Entity> enemies)
     {
         Stage.Current.Tags.FindAll(side.Other.PlayerTag, enemies);
+        return NearestOf(enemies, from);
+    }
+
+    public static Entity? NearestOf(List<Entity> enemies, Vector2 from)
+    {
         Entity? nearest = null;
         float least = float.PositiveInfinity;
         foreach (Entity enemy in enemies)

@@ -11,11 +11,9 @@ public static class MachineSounds
         new Tone(Wave.Saw, 0.3f, 70) { EndPitch = 130, Tremolo = (30, 0.9f), LowPass = (900, 1400), Volume = 0.25f, Decay = 0.6f },
         Rush(0.35f, 0.18f), Knock(140, 0.38f), Ratchet(0.55f, 0.4f));
 
-    public static readonly SoundClip Cannon = new(Boom(85, 0.6f), Roar(1800, 0.7f));
     public static readonly SoundClip TankGun = new(Boom(110, 0.45f), Roar(4200, 0.5f), Clang(520, 0.5f) with { Volume = 0.1f });
     public static readonly SoundClip TwinGun = new(new Tone(Wave.Square, 0.1f, 620) { EndPitch = 130, LowPass = (3500, 900), Volume = 0.2f }, Boom(150, 0.1f));
     public static readonly SoundClip Volley = new([.. Enumerable.Range(0, 4).Select(i => Rush(0.25f, 0.2f * i) with { Attack = 0.01f, LowPass = (6500, 1800) })]);
-    public static readonly SoundClip Rocket = new(Rush(0.35f, 0) with { Attack = 0.02f }, new Tone(Wave.Triangle, 0.25f, 500) { EndPitch = 1300, Volume = 0.1f });
 
     public static readonly SoundClip Engine = new(
         new Tone(Wave.Saw, 1.5f, 46) { Tremolo = (12, 0.6f), LowPass = (380, 380), Attack = 0.1f, Decay = 0.25f, Volume = 0.22f },

@@ -11,20 +11,20 @@ public static class BombEffects
     /// <summary>A fountain of earth.</summary>
     public static readonly Template Mine = new("MineBlast", effect =>
     {
-        AddBlast(effect.AddChild("Fire", new Vector2(0, 2)), radius: 5);
+        effect.AddChild("Fire", new Vector2(0, 2)).AddExplosion(radius: 5);
         effect.Add(Jet(26, Palette.Wood[2..], direction: (65, 115), speed: 42, size: 0.6f, gravity: 70));
     });
 
     public static readonly Template Dynamite = new("DynamiteBlast", effect =>
     {
-        AddBlast(effect, radius: 10);
+        effect.AddExplosion(radius: 10);
         effect.Add(Puffs.Splinters(14, [Palette.Fire[3], Palette.Wood[0]]));
     });
 
     /// <summary>A pillar of fire over a burning puddle.</summary>
     public static readonly Template Fireball = new("PetrolBlast", effect =>
     {
-        AddBlast(effect.AddChild("Fire", new Vector2(0, 4)), radius: 11);
+        effect.AddChild("Fire", new Vector2(0, 4)).AddExplosion(radius: 11);
         effect.Add(Jet(30, Palette.Fire, direction: (75, 105), speed: 40, size: 2.8f, gravity: 10));
         effect.Add(Jet(30, Palette.Fire, direction: (0, 180), speed: 30, size: 0.8f, gravity: 60));
     });
@@ -66,12 +66,10 @@ public static class BombEffects
         effect.Add(new StateAnimator()).Add("Sweep", 1).Spin(wheel, -300).Scale(wheel, (0, 0.2f), (0.12f, 1), (0.88f, 1), (1, 0.2f));
     }));
 
-    public static void AddBlast(Entity effect, float radius) => effect.Add(Puffs.Cloud(20, Palette.Fire, radius / 3, radius * 4));
-
     public static void AddGas(Entity cloud, float reach)
     {
         cloud.AddSound(MachineSounds.Hiss);
-        cloud.AddChild("Spout", new Vector2(0, 4)).Add(MachineEffects.Rising(Palette.Leaf[..2], spread: 0.3f, perSecond: 12, life: 1, growth: 2));
+        cloud.AddChild("Spout", new Vector2(0, 4)).Add(MachineEffects.Rising(Palette.Leaf[..2], spread: 0.3f, perSecond: 12, life: 1));
         cloud.AddChild("Fog", new Vector2(0, 6.5f)).Add(new Particles
         {
             Sprites = [Art.Of("effects/puff")["puff"]],

@@ -6,16 +6,6 @@ public static class MachineEffects
     public static readonly Sided<Template> PowderSmoke = new(side => new Template("PowderSmoke", effect =>
         effect.AddChild("Smoke", new Vector2(4 * side.Forward, 0)).Add(Puffs.Cloud(12, Palette.Steel[..2], size: 1.8f, speed: 12))));
 
-    /// <summary>A hidden muzzle flash.</summary>
-    public static Entity AddFlash(Entity muzzle, Rgba[] colours)
-    {
-        Entity flash = muzzle.AddChild("Flash", active: false);
-        Drawing flame = Art.Of("machines/flash");
-        flash.AddSprite(flame["flame"], depth: Depth.Effects).Tint = colours[^1];
-        flash.AddSprite(flame["core"], order: 1, depth: Depth.Effects).Tint = colours[0];
-        return flash;
-    }
-
     public static Particles Exhaust() => new()
     {
         Sprites = [Art.Of("effects/puff")["puff"]],
@@ -37,15 +27,20 @@ public static class MachineEffects
     public static void Burn(Entity wreck, Rect hull)
     {
         Entity heart = wreck.AddChild("Fire", new Vector2(0, hull.Centre.Y + 1));
-        BombEffects.AddBlast(heart, radius: hull.Width / 2 + 2);
+        heart.AddExplosion(radius: hull.Width / 2 + 2);
         heart.Add(Puffs.Splinters(16, [.. Palette.Steel[1..4], Palette.Wood[2]]));
-        heart.Add(Rising(Palette.Steel[2..], hull.Width / 3, perSecond: 14, life: 1.5f, growth: 2));
-        heart.Add(Rising(Palette.Fire[1..], hull.Width / 3, perSecond: 4 * hull.Width, life: 0.7f, growth: 0.1f));
+        heart.Add(Rising(Palette.Steel[2..], hull.Width / 3, perSecond: 14, life: 1.5f));
+        for (float x = -hull.Width / 3; x <= hull.Width / 3; x += 1.3f)
+        {
+            Entity flames = heart.AddChild("Flames", new Vector2(x, MathF.Sin(2 * x) - 0.5f));
+            flames.LocalScale = new Vector2(1.5f);
+            flames.Add(Blasts.Flames(perSecond: 8));
+        }
         wreck.AddSound(MachineSounds.Wreck);
     }
 
-    /// <summary>Flames or smoke that go up from a strip twice as wide as <paramref name="spread"/>.</summary>
-    public static Particles Rising(Rgba[] colours, float spread, float perSecond, float life, float growth) => new()
+    /// <summary>Smoke that goes up from a strip twice as wide as <paramref name="spread"/>.</summary>
+    public static Particles Rising(Rgba[] colours, float spread, float perSecond, float life) => new()
     {
         Sprites = [Art.Of("effects/puff")["puff"]],
         Colours = colours,
@@ -56,7 +51,7 @@ public static class MachineEffects
         Direction = (75, 105),
         Life = (life / 2, life),
         Gravity = -6,
-        Growth = growth,
-        Fades = growth > 1,
+        Growth = 2,
+        Fades = true,
     };
 }

@@ -1,8 +1,86 @@
 namespace Ragtag.Content.Templates;
+
+/// <summary>What machines throw and fire.</summary>
 public static class MachineShots
 {
     public const float StoneGravity = 2.5f, BallGravity = 0.7f, ArrowGravity = 0.8f, ShellGravity = 0.5f;
-    static Sided<Template> T(string p, float g, bool b = false) => new(side => new Template(p, e => { e.Layer = side.BulletLayer; e.AddSprite(Art.Of("machines/shots", side)[p]); e.Add(new Body { GravityScale = g, IsFast = true }); e.Add(new BoxCollider(1, 1)); e.Add(new DameDrone { damage_Min = 400, damage_Max = 500, force = 1000 }); if (b) e.Add(new ArrowBallisa { speed = 45 }); }));
-    public static readonly Sided<Template> Bolt = T("bolt", 0, true), Stone = T("stone", StoneGravity), Ball = T("ball", BallGravity), Arrow = T("arrow", ArrowGravity), Shell = T("shell", ShellGravity), Slug = T("slug", ShellGravity), Rocket = T("rocket", 0);
-    public static readonly Sided<Template> Shrapnel = new(_ => BombEffects.Dynamite);
+
+    private const string Drawing = "machines/shots";
+    private const int Shards = 9;
+
+    public static readonly Sided<Template> Bolt = Lasting(new Shot(Drawing, "bolt", Damage: 900, Force: 14_000) { Radius = 0.5f, Mass = 1 }, shot =>
+    {
+        shot.Add(new ArrowBallisa { speed = 42 });
+
+        // A bolt whose ballista is gone would hang in the air for ever.
+        shot.DestroyAfter(5);
+    });
+
+    public static readonly Sided<Template> Stone = Lasting(
+        new Shot(Drawing, "stone", Damage: 1100, Force: 20_000) { Radius = 1, Mass = 45, Gravity = StoneGravity },
+        shot => shot.Body!.AngularVelocity = -500);
+
+    public static readonly Sided<Template> Ball = Lasting(
+        new Shot(Drawing, "ball", Damage: 850, Force: 16_000) { Radius = 0.7f, Mass = 30, Gravity = BallGravity, Trail = Palette.Steel[..2] },
+        shot => shot.Add(new SpentShot(gravityScale: 5)));
+
+    public static readonly Sided<Template> Arrow = Lasting(
+        new Shot(Drawing, "arrow", Damage: 150) { Gravity = ArrowGravity, Trail = Palette.Fire[1..] },
+        shot =>
+        {
+            shot.Add(new ArrowHawa());
+            shot.Add(new SpentShot(ArrowGravity));
+        });
+
+    public static readonly Sided<Template> Shell = new Shot(Drawing, "shell", Damage: 700, Force: 12_000)
+    {
+        Radius = 0.4f,
+        Gravity = ShellGravity,
+        Burst = (7, 260),
+        Trail = Palette.Steel[..2],
+        Extras = (shell, _) => shell.Entity.Add(new ArrowBzk()),
+    }.Templates();
+
+    public static readonly Sided<Template> Slug = new Shot(Drawing, "slug", Damage: 260, Force: 6000)
+    {
+        Gravity = ShellGravity,
+        Burst = (2.5f, 30),
+        BurstColours = Palette.Teal,
+    }.Templates();
+
+    public static readonly Sided<Template> Rocket = new(side => new Template("Rocket", rocket =>
+    {
+        AddWarhead(rocket, side, new Shot(Drawing, "rocket", Damage: 480, Force: 9000) { Trail = Palette.Steel[..2] }, Blasts.Explosion(3));
+        rocket.AddSound(GunSounds.Rocket).Volume = 0.5f;
+        rocket.DestroyAfter(0.9f);
+    }));
+
+    /// <summary>The robot's blast. A bomb hurts only fighters, so it flings scrap for machines and creatures.</summary>
+    public static readonly Sided<Template> Shrapnel = new(side => new Template("RobotBlast", effect =>
+    {
+        var chest = new Vector2(0, 3.5f);
+        effect.AddChild("Fire", chest).AddExplosion(radius: 10);
+        for (int i = 0; i < Shards; i++)
+        {
+            Entity shard = effect.AddChild("Shard", chest);
+            AddWarhead(shard, side, new Shot(Drawing, "shard", Damage: 220) { Gravity = 4 }, burst: null);
+            shard.Body!.Velocity = Angles.Direction(9 * i - 15) * new Vector2(55 * side.Forward, 55);
+        }
+    }));
+
+    /// <summary>A shot that outlasts its first hit, to roll on or stay stuck for a while.</summary>
+    private static Sided<Template> Lasting(Shot shot, Action<Entity> addFlight) => (shot with
+    {
+        Extras = (bullet, _) =>
+        {
+            bullet.isMachine = true;
+            addFlight(bullet.Entity);
+        },
+    }).Templates();
+
+    private static void AddWarhead(Entity entity, Side side, Shot shot, Template? burst)
+    {
+        shot.AddBody(entity, side);
+        entity.Add(new DameDrone { damage_Min = shot.DamageRange.Min, damage_Max = shot.DamageRange.Max, force = shot.Force, effectRock = burst });
+    }
 }

@@ -86,9 +86,9 @@ public static class SiegeEngines
             wheels = cart.AddWheels(1),
             bullet = MachineShots.Ball[side],
             points = [cart["muzzle"]],
-            effect = MachineEffects.AddFlash(cart["flash"], Palette.Fire),
+            effect = cart["flash"].AddFlash(size: 2.6f),
             canonSmoke = MachineEffects.PowderSmoke[side],
-            audioShoot = cart.AddVoice(MachineSounds.Cannon),
+            audioShoot = cart.AddVoice(GunSounds.Cannon),
         }, "gun");
         root.Add(new GunLayer { machine = machine, gun = cart["gun"], speed = 39, gravityScale = MachineShots.BallGravity });
 

@@ -20,7 +20,7 @@ public static class Tanks
             Effect = tank.Burning,
             wheels = tank.AddWheels(5),
             bullet = MachineShots.Shell[side],
-            effect = MachineEffects.AddFlash(tank["flash"], Palette.Fire),
+            effect = tank["flash"].AddFlash(size: 2.6f),
             panzerShoot = MachineSounds.TankGun,
         });
         root.Add(new Tread(tank["wheel1"], tank["links"], tank["links2"]));
@@ -45,7 +45,7 @@ public static class Tanks
             Effect = tank.Burning,
             wheels = tank.AddWheels(3),
             bullet = MachineShots.Slug[side],
-            effect = MachineEffects.AddFlash(tank["flash"], Palette.Teal),
+            effect = tank["flash"].AddFlash(size: 2),
             panzerShoot = MachineSounds.TwinGun,
         });
 

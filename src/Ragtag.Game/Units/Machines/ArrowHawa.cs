@@ -1,15 +1,8 @@
 namespace Ragtag.Game.Units;
 
 /// <summary>A hwacha's arrow. It points along its flight, and sticks in fighters and creatures.</summary>
-public sealed class ArrowHawa : Component, IFrameStep
+public sealed class ArrowHawa : ArrowBzk
 {
-    private bool isHit;
-
-    public void Step()
-    {
-        if (!isHit) Entity.Angle = Angles.Of(Entity.Body!.Velocity);
-    }
-
     protected override void OnCollisionEnter(Contact contact) => Hit(contact.Entity);
 
     protected override void OnTriggerEnter(Collider other)
@@ -19,8 +12,8 @@ public sealed class ArrowHawa : Component, IFrameStep
 
     private void Hit(Entity touched)
     {
-        if (isHit) return;
-        isHit = true;
+        if (!Enabled) return;
+        Enabled = false;
         Entity.Lodge(touched.Get<IHealth_Player>() is null ? touched.Get<PetManager>()?.bone2 : touched);
     }
 }

@@ -93,9 +93,14 @@ public class MachineTests
     [InlineData("drone_R")]
     public void Fists_can_wreck_a_machine(string name)
     {
-        Playtest game = new Battle("Android_Xanh_L,Android_Xanh_L,Android_Xanh_L", name).SetUp();
-        MachineManager machine = game.Stage.FindAll<MachineManager>().Single();
+        var game = Playtest.Sandbox();
+        game.PlaceFighter("Ragdoll_Xanh_L", -10);
+        MachineManager machine = game.Place(name, 10, y: 6).Require<MachineManager>();
         machine.Healthy = 200;
+        game.Run(1);
+
+        // It never hears of the battle, and so holds its fire.
+        GameManager.Instance.Events[Side.Right].Clear();
         game.Press("Battle");
         Assert.True(game.RunUntil(() => machine.isDie, 30));
     }

@@ -25,7 +25,7 @@ public static class MachineShots
         shot => shot.Add(new SpentShot(gravityScale: 5)));
 
     public static readonly Sided<Template> Arrow = Lasting(
-        new Shot(Drawing, "arrow", Damage: 150) { Gravity = ArrowGravity, Trail = Palette.Fire[1..] },
+        new Shot(Drawing, "arrow", Damage: 240) { Gravity = ArrowGravity, Trail = Palette.Fire[1..] },
         shot =>
         {
             shot.Add(new ArrowHawa());
@@ -50,7 +50,7 @@ public static class MachineShots
 
     public static readonly Sided<Template> Rocket = new(side => new Template("Rocket", rocket =>
     {
-        AddWarhead(rocket, side, new Shot(Drawing, "rocket", Damage: 480, Force: 9000) { Trail = Palette.Steel[..2] }, Blasts.Explosion(3));
+        AddWarhead(rocket, side, new Shot(Drawing, "rocket", Damage: 620, Force: 9000) { Trail = Palette.Steel[..2] }, Blasts.Explosion(3));
         rocket.AddSound(GunSounds.Rocket).Volume = 0.5f;
         rocket.DestroyAfter(0.9f);
     }));

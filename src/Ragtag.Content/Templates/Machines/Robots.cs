@@ -18,7 +18,7 @@ public static class Robots
         {
             itemTypeMachine = ItemTypeMachine.Drone,
             Side = side,
-            Healthy = 900,
+            Healthy = 1600,
             time = Clock.PhysicsSeconds,
             farValue = 28,
             Effect = drone.Burning,

@@ -97,10 +97,9 @@ public class MachineTests
         game.PlaceFighter("Ragdoll_Xanh_L", -10);
         MachineManager machine = game.Place(name, 10, y: 6).Require<MachineManager>();
         machine.Healthy = 200;
-        game.Run(1);
 
-        // It never hears of the battle, and so holds its fire.
-        GameManager.Instance.Events[Side.Right].Clear();
+        // Out of range for good, it closes in but holds its fire.
+        machine.farValue = 0;
         game.Press("Battle");
         Assert.True(game.RunUntil(() => machine.isDie, 30));
     }

@@ -67,8 +67,9 @@ public sealed class Chassis
 
     private static Body Loosen(Entity piece)
     {
-        piece.Layer = Layers.Debris;
-        piece.Add(new BoxCollider(4, 1.6f) { Friction = 0.8f, Bounciness = 0.3f });
+        foreach (Entity part in piece.Subtree()) part.Layer = Layers.Debris;
+        foreach (SpriteRenderer look in piece.AllBelow<SpriteRenderer>().Where(look => look.IsRunning).ToList())
+            look.Entity.Add(new BoxCollider(Rect.Around(look.Sprite.Bounds.Centre, look.Sprite.Bounds.Size * 0.75f)) { Friction = 0.8f, Bounciness = 0.3f });
         return piece.Add(new Body { GravityScale = GravityScale, AngularDamping = 1 });
     }
 

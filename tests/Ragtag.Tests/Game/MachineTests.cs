@@ -37,7 +37,7 @@ public class MachineTests
 
     [Theory]
     [InlineData("hwacha_L", 24, 9.5f)]
-    [InlineData("terminator_L", 9, 3.9f)]
+    [InlineData("terminator_L", 9, 6.5f)]
     public void A_load_is_followed_by_a_pause_however_often_the_battle_is_started(string name, int shots, float seconds)
     {
         var game = Playtest.Sandbox();

@@ -17,11 +17,11 @@ public static class MachineShots
     });
 
     public static readonly Sided<Template> Stone = Lasting(
-        new Shot(Drawing, "stone", Damage: 1100, Force: 20_000) { Radius = 1, Mass = 45, Gravity = StoneGravity },
+        new Shot(Drawing, "stone", Damage: 800, Force: 20_000) { Radius = 1, Mass = 25, Gravity = StoneGravity },
         shot => shot.Body!.AngularVelocity = -500);
 
     public static readonly Sided<Template> Ball = Lasting(
-        new Shot(Drawing, "ball", Damage: 850, Force: 16_000) { Radius = 0.7f, Mass = 30, Gravity = BallGravity, Trail = Palette.Steel[..2] },
+        new Shot(Drawing, "ball", Damage: 750, Force: 16_000) { Radius = 0.7f, Mass = 18, Gravity = BallGravity, Trail = Palette.Steel[..2] },
         shot => shot.Add(new SpentShot(gravityScale: 5)));
 
     public static readonly Sided<Template> Arrow = Lasting(
@@ -41,7 +41,7 @@ public static class MachineShots
         Extras = (shell, _) => shell.Entity.Add(new ArrowBzk()),
     }.Templates();
 
-    public static readonly Sided<Template> Slug = new Shot(Drawing, "slug", Damage: 260, Force: 6000)
+    public static readonly Sided<Template> Slug = new Shot(Drawing, "slug", Damage: 210, Force: 6000)
     {
         Gravity = ShellGravity,
         Burst = (2.5f, 30),

@@ -31,14 +31,17 @@ public sealed partial class CharacterController
         Own.Effect2.SpawnFor(1, Body2.Position);
         Entity.Tag = side.PlayerTag;
         foreach (Entity piece in Entity.Subtree()) Enlist(piece, old);
+        HeldGun?.StopAllAction();
         init();
         if (isWeapon) ResetFace_Weapon();
 
         GameController controller = GameController.Instance;
         controller.Teams[old].listObject.Remove(Entity);
         controller.numCharacter += side.Forward;
-        GameController.minus(old);
+
+        // Its new side counts it first, so that it can be the winner even if it is the last one standing.
         controller.Addpeople(side, Entity);
+        GameController.minus(old);
     }
 
     // All that it wears and holds changes sides with it.

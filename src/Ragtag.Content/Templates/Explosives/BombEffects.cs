@@ -3,7 +3,7 @@ namespace Ragtag.Content.Templates;
 /// <summary>The blast or cloud of each explosive.</summary>
 public static class BombEffects
 {
-    private const int Beams = 6;
+    private const int Beams = 3;
     private const float BeamLength = 11;
 
     private static readonly Rgba[] Spectrum = [Rgba.Hex(0xe0528f), Palette.Fire[3], Palette.Gold[1], Palette.Leaf[0], Palette.Blue[1], Palette.Purple[1]];
@@ -42,11 +42,11 @@ public static class BombEffects
         Entity arc = effect.AddChild("Arc");
         SpriteRenderer look = arc.AddSprite(Art.Of("explosives/rainbow").Whole, depth: Depth.Effects);
         effect.Add(new StateAnimator()).Add("Shine", 5)
-            .Scale(arc, (0, 0.1f), (0.25f, 1.2f), (0.45f, 1.1f))
+            .Scale(arc, (0, 0.1f), (0.2f, 1.8f), (0.4f, 1.7f))
             .Fade(look, (0, 1), (1, 0.85f), (3.5f, 0.6f), (5, 0));
-        effect.Add(Jet(50, Spectrum, direction: (5, 175), speed: 48, size: 1, gravity: 8, piece: "star"));
+        effect.Add(Jet(50, Spectrum, direction: (5, 175), speed: 75, size: 1.4f, gravity: 8, piece: "star"));
         foreach (Side side in Sides.Both)
-            effect.AddChild("Cloud", new Vector2(19.5f * side.Forward, 1)).Add(Puffs.Cloud(12, [Rgba.White], size: 3, speed: 12));
+            effect.AddChild("Cloud", new Vector2(30 * side.Forward, 1)).Add(Puffs.Cloud(12, [Rgba.White], size: 3, speed: 12));
         effect.AddSound(MachineSounds.Chimes);
     });
 
@@ -63,7 +63,7 @@ public static class BombEffects
         effect.Layer = side.BulletLayer;
         Entity wheel = effect.AddChild("Wheel");
         for (int i = 0; i < Beams; i++) AddBeam(wheel, 360f * i / Beams);
-        effect.Add(new StateAnimator()).Add("Sweep", 1).Spin(wheel, -300).Scale(wheel, (0, 0.2f), (0.12f, 1), (0.88f, 1), (1, 0.2f));
+        effect.Add(new StateAnimator()).Add("Sweep", 1).Spin(wheel, -540).Scale(wheel, (0, 0.2f), (0.12f, 1), (0.88f, 1), (1, 0.2f));
     }));
 
     public static void AddGas(Entity cloud, float reach)
@@ -98,8 +98,8 @@ public static class BombEffects
                 Points = { Vector2.UnitX, new Vector2(BeamLength, 0) }, Width = 0.7f - 0.25f * order, Tint = colour, Depth = Depth.Effects, Order = order,
             });
         }
-        beam.Add(new BoxCollider(new Rect(0, -0.35f, BeamLength, 0.7f)) { IsTrigger = true });
-        beam.Add(new ChemicalDame { damage_Min = 40, damage_Max = 70 });
+        beam.Add(new EdgeCollider(Vector2.UnitX, new Vector2(BeamLength, 0)) { IsTrigger = true });
+        beam.Add(new ChemicalDame { damage_Min = 120, damage_Max = 180 });
     }
 
     private static Particles Jet(int count, Rgba[] colours, (float, float) direction, float speed, float size, float gravity, string piece = "puff") => new()

@@ -13,7 +13,7 @@ public static class Bombs
     public static Template WornVest(Side side) => new("BombVest", model =>
     {
         Wear(model, Vest, side).Blink(0.5f);
-        model.Add(new BombAttack { Side = side, effect = BombEffects.Dynamite, fieldoImpact = 10, force = 1100 });
+        model.Add(new BombAttack { Side = side, effect = BombEffects.Dynamite, fieldoImpact = 10, force = 1900 });
     });
 
     public static Template WornLaser(Side side) => new("LaserBomb", model =>
@@ -48,7 +48,7 @@ public static class Bombs
     private static void BuildRainbow(Entity root, Side side)
     {
         Ordnance.Stand(root, side, Rainbow.Picture, Layers.Debris, width: 3.6f, height: 3.6f).Blink(0.5f);
-        root.Add(new RainBow { Side = side, fieldoImpact = 22, effect = BombEffects.Rainbow });
+        root.Add(new RainBow { Side = side, fieldoImpact = 34, effect = BombEffects.Rainbow });
     }
 
     private static void BuildGas(Entity root, Side side)

@@ -22,7 +22,7 @@ public static class Traps
     private static void BuildLandMine(Entity root, Side side)
     {
         Ordnance.Stand(root, side, LandMine.Picture, side.TrapLayer, width: 1.6f, height: 1.3f).Blink(1.2f);
-        root.Add(new LandMineCollider { damage = 1100, force = 900, fieldoImpact = 9, layerPoint = Ordnance.BothTeams, effect = BombEffects.Mine });
+        root.Add(new LandMineCollider { damage = 1100, force = 1400, fieldoImpact = 9, layerPoint = Ordnance.BothTeams, effect = BombEffects.Mine });
     }
 
     private static void BuildClaymore(Entity root, Side side) => root.Add(new Claymore
@@ -31,7 +31,7 @@ public static class Traps
         anim = AddTripwire(Ordnance.Stand(root, side, Claymore.Picture, Layers.Debris, width: 2.6f, height: 2.8f)),
         far = new Vector2(7, 2),
         fieldoImpact = 8,
-        force = 700,
+        force = 1300,
         effect = BombEffects.Mine,
         effectAhead = BombEffects.Buckshot[side],
     });
@@ -48,6 +48,6 @@ public static class Traps
     private static void BuildPetrolCan(Entity root, Side side)
     {
         Ordnance.Stand(root, side, PetrolCan.Picture, side.TrapLayer, width: 3.8f, height: Chassis.Shoulder);
-        root.Add(new PetroGas { fieldoImpact = 13, force = 700, layerPoint = Ordnance.BothTeams, effect = BombEffects.Fireball });
+        root.Add(new PetroGas { fieldoImpact = 13, force = 1100, layerPoint = Ordnance.BothTeams, effect = BombEffects.Fireball });
     }
 }

@@ -17,20 +17,14 @@ public static class MachineShots
     });
 
     public static readonly Sided<Template> Stone = Lasting(
-        new Shot(Drawing, "stone", Damage: 800, Force: 20_000) { Radius = 1, Mass = 25, Gravity = StoneGravity },
-        shot => shot.Body!.AngularVelocity = -500);
+        new Shot(Drawing, "stone", Damage: 800, Force: 20_000) { Radius = 1, Mass = 25, Gravity = StoneGravity });
 
     public static readonly Sided<Template> Ball = Lasting(
-        new Shot(Drawing, "ball", Damage: 750, Force: 16_000) { Radius = 0.7f, Mass = 18, Gravity = BallGravity, Trail = Palette.Steel[..2] },
-        shot => shot.Add(new SpentShot(gravityScale: 5)));
+        new Shot(Drawing, "ball", Damage: 750, Force: 16_000) { Radius = 0.7f, Mass = 18, Gravity = BallGravity, Trail = Palette.Steel[..2] });
 
     public static readonly Sided<Template> Arrow = Lasting(
         new Shot(Drawing, "arrow", Damage: 240) { Gravity = ArrowGravity, Trail = Palette.Fire[1..] },
-        shot =>
-        {
-            shot.Add(new ArrowHawa());
-            shot.Add(new SpentShot(ArrowGravity));
-        });
+        shot => shot.Add(new ArrowHawa()));
 
     public static readonly Sided<Template> Shell = new Shot(Drawing, "shell", Damage: 700, Force: 12_000)
     {
@@ -69,12 +63,13 @@ public static class MachineShots
     }));
 
     /// <summary>A shot that outlasts its first hit, to roll on or stay stuck for a while.</summary>
-    private static Sided<Template> Lasting(Shot shot, Action<Entity> addFlight) => (shot with
+    private static Sided<Template> Lasting(Shot shot, Action<Entity>? addFlight = null) => (shot with
     {
         Extras = (bullet, _) =>
         {
             bullet.isMachine = true;
-            addFlight(bullet.Entity);
+            bullet.Entity.Add(new SpentShot());
+            addFlight?.Invoke(bullet.Entity);
         },
     }).Templates();
 

@@ -61,6 +61,6 @@ public static class Robots
             Effect = robot.Burning,
             animRobot = player,
         }, "body");
-        root.Add(new BombAttack { Side = side, effect = MachineShots.Shrapnel[side], fieldoImpact = 13, force = 900 });
+        root.Add(new BombAttack { Side = side, effect = MachineShots.Shrapnel[side], fieldoImpact = 13, force = 1400 });
     }
 }

@@ -13,9 +13,9 @@ public static class Tanks
         {
             itemTypeMachine = ItemTypeMachine.Panzer,
             Side = side,
-            Healthy = 3400,
-            time = 3.2f,
-            farValue = 34,
+            Healthy = 3800,
+            time = 3,
+            farValue = 36,
             speed = 70,
             Effect = tank.Burning,
             wheels = tank.AddWheels(5),
@@ -38,7 +38,7 @@ public static class Tanks
         {
             itemTypeMachine = ItemTypeMachine.Terminator,
             Side = side,
-            Healthy = 3600,
+            Healthy = 3000,
             time = 3,
             farValue = 30,
             speed = 80,

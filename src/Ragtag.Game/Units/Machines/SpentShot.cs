@@ -1,11 +1,13 @@
 namespace Ragtag.Game.Units;
 
-/// <summary>A shot that flies flat and trails smoke, but once it has hit something is only a lump that drops.</summary>
-public sealed class SpentShot(float gravityScale) : Component
+/// <summary>Once a shot has hit something, its trail dries up and it is only a lump that drops and rolls to a stop.</summary>
+public sealed class SpentShot : Component
 {
+    private const float GravityScale = 5, Drag = 2.5f;
+
     protected override void OnCollisionEnter(Contact contact)
     {
-        Entity.Body!.GravityScale = gravityScale;
+        (Entity.Body!.GravityScale, Entity.Body.LinearDamping) = (GravityScale, Drag);
         Entity.Get<Particles>()?.PerSecond = 0;
     }
 }

@@ -15,7 +15,7 @@ public static partial class ItemTable
             carried.Row("A_Bomb", "bomb", "Bomb Vest", 500, Bombs.Vest),
             bomb.Row("A_BomLaze", "bomLaze", "Laser Bomb", 700, Bombs.Laser, video: true),
             bomb.Row("A_PertroGas", "pertro", "Petrol Can", 300, Traps.PetrolCan),
-            bomb.Row("A_Rainbow", "rainbow", "Rainbow Bomb", 2000, Bombs.Rainbow, video: true),
+            bomb.Row("A_Rainbow", "rainbow", "Rainbow Bomb", 1400, Bombs.Rainbow, video: true),
             bomb.Row("A_ChemicalBomb", "chemicalBom", "Gas Bomb", 900, Bombs.Gas),
         ];
     }

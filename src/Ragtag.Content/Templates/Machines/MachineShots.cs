@@ -17,10 +17,10 @@ public static class MachineShots
     });
 
     public static readonly Sided<Template> Stone = Lasting(
-        new Shot(Drawing, "stone", Damage: 800, Force: 20_000) { Radius = 1, Mass = 25, Gravity = StoneGravity });
+        new Shot(Drawing, "stone", Damage: 560, Force: 20_000) { Radius = 1, Mass = 25, Gravity = StoneGravity });
 
     public static readonly Sided<Template> Ball = Lasting(
-        new Shot(Drawing, "ball", Damage: 750, Force: 16_000) { Radius = 0.7f, Mass = 18, Gravity = BallGravity, Trail = Palette.Steel[..2] });
+        new Shot(Drawing, "ball", Damage: 620, Force: 16_000) { Radius = 0.7f, Mass = 18, Gravity = BallGravity, Trail = Palette.Steel[..2] });
 
     public static readonly Sided<Template> Arrow = Lasting(
         new Shot(Drawing, "arrow", Damage: 240) { Gravity = ArrowGravity, Trail = Palette.Fire[1..] },

@@ -46,7 +46,7 @@ public static class SiegeEngines
         {
             itemTypeMachine = ItemTypeMachine.Trebuchet,
             Side = side,
-            Healthy = 1700,
+            Healthy = 1300,
             time = 5.5f,
             farValue = 44,
             speed = Speed,
@@ -79,7 +79,7 @@ public static class SiegeEngines
         {
             itemTypeMachine = ItemTypeMachine.Canon,
             Side = side,
-            Healthy = 1900,
+            Healthy = 1600,
             time = 3.8f,
             farValue = 34,
             Effect = cart.Burning,

@@ -13,7 +13,7 @@ public static class Tanks
         {
             itemTypeMachine = ItemTypeMachine.Panzer,
             Side = side,
-            Healthy = 3800,
+            Healthy = 4400,
             time = 3,
             farValue = 36,
             speed = 70,

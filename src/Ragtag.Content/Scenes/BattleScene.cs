@@ -9,7 +9,7 @@ public static class BattleScene
         AddCamera(scene);
         foreach (Side side in Sides.Both) AddHalf(scene, side);
         Hud.Build(scene);
-        scene.Add("Spawner").Add(new SpawnManager { dataMap = Maps.All, dataLevel = [] });
+        scene.Add("Spawner").Add(new SpawnManager { dataMap = Maps.All, dataLevel = Levels.All });
     }
 
     /// <summary>Opens on a view 128 units wide, with the floor well above the drawer.</summary>

@@ -20,9 +20,6 @@ public sealed class GameManager : Singleton<GameManager>
 
     public bool isBattle;
 
-    /// <summary>A campaign level is placing its counted members.</summary>
-    public bool isRagdoll_Level;
-
     /// <summary>The price of the item whose button was tapped last.</summary>
     public int coinCurrent;
 

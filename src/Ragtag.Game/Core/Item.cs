@@ -40,6 +40,9 @@ public sealed record Item
     /// <summary>The find event that placing it fires.</summary>
     public GearKind? Gear { get; init; }
 
+    /// <summary>How the endless shop delivers it, if it is sold there.</summary>
+    public Purchase? Shop { get; init; }
+
     /// <summary>What stands for it in its analytics event, where that is not its caption.</summary>
     public string? EventName { get; init; }
     public bool IsVideoLocked { get; init; }

@@ -7,6 +7,14 @@ public sealed class SpawnManager : Singleton<SpawnManager>
     public required IReadOnlyList<Template> dataLevel;
 
     private readonly List<Entity> listLevelObjectLevel = [];
+    private Entity? map;
+
+    /// <summary>A level's map stays until the next level brings its own, so the ground does not blink away in between.</summary>
+    public void Spawn_Map(Template obj)
+    {
+        map?.Destroy();
+        map = obj.Spawn(Vector2.Zero);
+    }
 
     public void ResetLevel() => ReplaceLevel(after: 0.5f);
 
@@ -19,7 +27,7 @@ public sealed class SpawnManager : Singleton<SpawnManager>
     protected override void Start()
     {
         if (RootManager.Instance.isCampaigns) SpawnResetLevel();
-        else dataMap.ElementAtOrDefault(GameData.MapIndex)?.Spawn(Vector2.Zero);
+        else if (dataMap.ElementAtOrDefault(GameData.MapIndex) is { } chosen) Spawn_Map(chosen);
     }
 
     private void ReplaceLevel(float after)

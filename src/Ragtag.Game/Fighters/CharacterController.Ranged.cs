@@ -10,6 +10,8 @@ public sealed partial class CharacterController
     public bool isDouble;
     public RangedManager? ranged;
 
+    public bool isRanger => ranged.Exists();
+
     private Gun2D? HeldGun => ranged.Exists() ? ranged.Entity.Get<Gun2D>() : null;
 
     public void Pick_Ranged(Entity obj)

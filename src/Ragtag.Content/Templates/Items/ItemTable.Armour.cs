@@ -12,7 +12,7 @@ public static partial class ItemTable
         return
         [
             armour.Row("Armor_Leather", "armor_Leather", "Leather Armour", 150, ArmourSets.Of(LeatherArmor)),
-            armour.Row("Armor_Street", "armor_Street", "Street Clothes", 100, ArmourSets.Of(StreetArmor)),
+            armour.Row("Armor_Street", "armor_Street", "Street Clothes", 100, ArmourSets.Of(StreetArmor)) with { Shop = null },
             armour.Row("Armor_Suit", "armor_Suit", "Business Suit", 200, ArmourSets.Of(suitArmor), video: true),
             armour.Row("Armor_Docter", "armor_Docter", "Plague Doctor", 200, ArmourSets.Of(DocterArmor)),
             armour.Row("Armor_Persian", "armor_Persion", "Desert Guard", 300, ArmourSets.Of(PersidenArmor)),
@@ -27,15 +27,15 @@ public static partial class ItemTable
             armour.Row("Armor_Vantor", "armor_Vantor", "Viking", 400, ArmourSets.Of(VantorArmor)),
             armour.Row("Armor_Star", "armor_Star", "Space Suit", 600, ArmourSets.Of(StarArmor), video: true),
             armour.Row("Armor_Satan", "armor_Satan", "Demon", 600, ArmourSets.Of(SatanArmor)),
-            armour.Row("Armor_Kingarmor", "armor_Kingarmor", "Royal Armour", 700, ArmourSets.Of(KingArmor)),
-            armour.Row("Armor_Doomday", "armor_Doomday", "Doomsday Armour", 800, ArmourSets.Of(DoomdayArmor)),
+            armour.Row("Armor_Kingarmor", "armor_Kingarmor", "Royal Armour", 700, ArmourSets.Of(KingArmor)) with { Shop = null },
+            armour.Row("Armor_Doomday", "armor_Doomday", "Doomsday Armour", 800, ArmourSets.Of(DoomdayArmor)) with { Shop = null },
             shield.Row("Shield_Wooden", "shield_Wooden", "Wooden Shield", 100, Shields.Of(Shield_Wooden)),
             shield.Row("Shield_Iron", "shield_Iron", "Iron Shield", 250, Shields.Of(Shield_Iron)),
             shield.Row("Shield_Roman", "shield_Roman", "Tower Shield", 250, Shields.Of(Shield_Roman)),
             shield.Row("Shield_Police", "shield_Police", "Riot Shield", 300, Shields.Of(Shield_Police)),
             shield.Row("Shield_Tactical", "shield_Tactical", "Tactical Shield", 350, Shields.Of(Shield_Tactical)),
             shield.Row("Shield_Magic", "shield_Magic", "Magic Shield", 400, Shields.Of(Shield_Magic), video: true),
-            shield.Row("Shield_Power", "shield_Power", "Energy Shield", 500, Shields.Of(Shield_Power), video: true),
+            shield.Row("Shield_Power", "shield_Power", "Energy Shield", 500, Shields.Of(Shield_Power), video: true) with { Shop = Sold.AsShieldForPistols },
         ];
     }
 }

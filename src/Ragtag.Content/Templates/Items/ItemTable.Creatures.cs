@@ -9,7 +9,7 @@ public static partial class ItemTable
         [
             creature.Row("Pet_Wolf", "wolf", "Wolf", 600, Beasts.Wolf),
             creature.Row("Pet_Saber", "saber", "Sabre-Tooth", 1200, Beasts.SabreTooth, video: true),
-            creature.Row("Pet_Tiger", "tiger", "Tiger", 1200, Beasts.Tiger),
+            creature.Row("Pet_Tiger", "tiger", "Tiger", 1200, Beasts.Tiger) with { Shop = Sold.AsMount },
             creature.Row("Pet_Fish", "fish", "Land Shark", 900, Beasts.LandShark),
             creature.Row("Pet_Eagle", "eagle", "Eagle", 900, Flyers.Eagle),
             creature.Row("Pet_Bee", "bee", "Giant Bee", 700, Flyers.Bee),

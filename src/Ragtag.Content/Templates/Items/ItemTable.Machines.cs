@@ -13,8 +13,8 @@ public static partial class ItemTable
             machine.Row("MC_Hwacha", "hwacha", "Arrow Cart", 1400, SiegeEngines.Hwacha, video: true),
             machine.Row("MC_Paner", "panzer", "Tank", 3400, Tanks.Panzer),
             machine.Row("MC_Terminator", "terminator", "Twin-Gun Tank", 3800, Tanks.TwinGun, video: true),
-            machine.Row("MC_Drone", "drone", "Drone", 700, Robots.Drone, video: true),
-            machine.Row("MC_RobotBom", "robot", "Robot Bomb", 600, Robots.Bomber),
+            machine.Row("MC_Drone", "drone", "Drone", 700, Robots.Drone, video: true) with { Shop = Sold.Overhead },
+            machine.Row("MC_RobotBom", "robot", "Robot Bomb", 600, Robots.Bomber) with { Shop = Sold.AsUnitAtHeel },
         ];
     }
 }

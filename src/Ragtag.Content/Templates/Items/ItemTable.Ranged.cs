@@ -8,14 +8,14 @@ public static partial class ItemTable
         var grenade = new Family(ItemCategory.Pet, ItemTab.Bom, ItemRole.Thing, GearKind.Gun);
         return
         [
-            gun.Row("Rang_Stone", "stone", "Stone", 100, Guns.Stone),
+            gun.Row("Rang_Stone", "stone", "Stone", 100, Guns.Stone) with { Shop = null },
             gun.Row("Rang_Bow", "Bow", "Bow", 250, Guns.Bow),
             gun.Row("Rang_Cross", "cross", "Crossbow", 300, Guns.Crossbow),
-            gun.Row("Rang_Javalin", "Java", "Javelin", 250, Guns.Javelin),
-            gun.Row("Rang_Hatchet", "Hatchet", "Hatchet", 250, Guns.Hatchet),
-            gun.Row("Rang_Pistol", "Pistol", "Pistol", 300, Guns.Pistol) with { Tutorial = TutorialItem.Pistol },
-            gun.Row("Rang_Ninja", "Ninja", "Throwing Star", 250, Guns.Star, video: true),
-            gun.Row("Rang_Revoler", "Revoler", "Revolver", 400, Guns.Revolver),
+            gun.Row("Rang_Javalin", "Java", "Javelin", 250, Guns.Javelin) with { Shop = Sold.ToEmptyHand },
+            gun.Row("Rang_Hatchet", "Hatchet", "Hatchet", 250, Guns.Hatchet) with { Shop = Sold.ToEmptyHand },
+            gun.Row("Rang_Pistol", "Pistol", "Pistol", 300, Guns.Pistol) with { Tutorial = TutorialItem.Pistol, Shop = Sold.ToEmptyHand },
+            gun.Row("Rang_Ninja", "Ninja", "Throwing Star", 250, Guns.Star, video: true) with { Shop = Sold.ToEmptyHand },
+            gun.Row("Rang_Revoler", "Revoler", "Revolver", 400, Guns.Revolver) with { Shop = Sold.ToEmptyHand },
             gun.Row("Rang_Shotgun", "Shotgun", "Shotgun", 500, Guns.Shotgun),
             gun.Row("Rang_ShotgunAuto", "ShotgunAuto", "Auto Shotgun", 800, Guns.AutoShotgun, video: true),
             gun.Row("Rang_Rifle", "Rifle", "Rifle", 600, Guns.Rifle),
@@ -31,12 +31,12 @@ public static partial class ItemTable
             gun.Row("Rang_Flame", "Flame", "Flamethrower", 800, Guns.Flamethrower, video: true),
             gun.Row("Rang_Tesla", "tesla", "Lightning Gun", 900, Guns.LightningGun, video: true),
             gun.Row("Rang_Sonic", "Sonic", "Sonic Cannon", 700, Guns.SonicCannon),
-            gun.Row("Rang_Magic", "Magic", "Wizard Staff", 800, Guns.Staff, video: true),
-            gun.Row("Rang_CandyGun", "candy", "Candy Gun", 500, Guns.CandyGun),
+            gun.Row("Rang_Magic", "Magic", "Wizard Staff", 800, Guns.Staff, video: true) with { Shop = Sold.ToEmptyHand },
+            gun.Row("Rang_CandyGun", "candy", "Candy Gun", 500, Guns.CandyGun) with { Shop = Sold.ToEmptyHand },
             gun.Row("Rang_Click", "click", "Clicker", 400, Guns.Clicker),
-            gun.Row("Rang_ArmCannon", "armcanon", "Arm Cannon", 800, Guns.ArmCannon),
-            grenade.Row("A_Grenade", "Grenade", "Grenade", 400, Guns.Grenade),
-            grenade.Row("A_Moloto", "Moloto", "Fire Bottle", 450, Guns.FireBottle, video: true),
+            gun.Row("Rang_ArmCannon", "armcanon", "Arm Cannon", 800, Guns.ArmCannon) with { Shop = null },
+            grenade.Row("A_Grenade", "Grenade", "Grenade", 400, Guns.Grenade) with { Shop = Sold.ToEmptyHand },
+            grenade.Row("A_Moloto", "Moloto", "Fire Bottle", 450, Guns.FireBottle, video: true) with { Shop = Sold.ToEmptyHand },
         ];
     }
 }

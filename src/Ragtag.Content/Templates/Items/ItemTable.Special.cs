@@ -11,11 +11,11 @@ public static partial class ItemTable
         var headGear = new Family(ItemCategory.Pet, ItemTab.Accessory, ItemRole.Thing, GearKind.Xmen);
         return
         [
-            spell.Row("Rang_BookMagic", "bookMagic", "Magic Book", 900, SpecialGear.Book, video: true),
-            spell.Row("Rang_Prisma", "prisma", "Flying Sword", 800, SpecialGear.Sword, video: true),
-            portal.Row("A_Tele", "Teleport", "Portal", 100, Portal.Blueprint, video: true),
+            spell.Row("Rang_BookMagic", "bookMagic", "Magic Book", 900, SpecialGear.Book, video: true) with { Shop = Sold.ToEmptyHand },
+            spell.Row("Rang_Prisma", "prisma", "Flying Sword", 800, SpecialGear.Sword, video: true) with { Shop = Sold.ToEmptyHand },
+            portal.Row("A_Tele", "Teleport", "Portal", 100, Portal.Blueprint, video: true) with { Shop = Sold.Ahead },
             broom.Row("Armor_Broom", "armor_Broom", "Broom", 200, SpecialGear.Broom, video: true),
-            pack.Row("Armor_JetPack", "armor_JetPack", "Jet Pack", 150, SpecialGear.JetPack),
+            pack.Row("Armor_JetPack", "armor_JetPack", "Jet Pack", 150, SpecialGear.JetPack) with { Shop = Sold.AsJetPack },
             headGear.Row("A_XmenBlast", "xmenBlast", "Beam Visor", 700, HeadGears.Of(ItemXmen.XmenBlast), video: true),
             headGear.Row("A_CameraBlast", "cameraBlast", "Camera Head", 450, HeadGears.Of(ItemXmen.CameraBlast)),
             headGear.Row("A_SpeakerBlast", "speakerBlast", "Speaker Head", 550, HeadGears.Of(ItemXmen.SpeakerBlast), video: true),

@@ -4,7 +4,7 @@ public static partial class ItemTable
 {
     private static Item[] Titans()
     {
-        var titan = new Family(ItemCategory.Character, ItemTab.People, ItemRole.Fighter);
+        var titan = new Family(ItemCategory.Character, ItemTab.People, ItemRole.Fighter) { Shop = Sold.AsBigUnit };
         return
         [
             titan.Row("Titan_Xam", "Titan", "Robot Titan", 4000, Blueprint.Pending) with { EventName = "Titan" },

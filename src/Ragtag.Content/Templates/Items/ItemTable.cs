@@ -9,6 +9,8 @@ public static partial class ItemTable
     /// <summary>Makes the rows of one kind of item.</summary>
     private sealed record Family(ItemCategory Category, ItemTab Tab, ItemRole Role, GearKind? Gear = null)
     {
+        public Purchase? Shop { get; init; }
+
         /// <param name="template">The templates' name without its side.</param>
         /// <param name="video">It stays locked until a rewarded video has been watched.</param>
         /// <param name="right">The right template's whole name, for the three that are spelt oddly.</param>
@@ -24,6 +26,7 @@ public static partial class ItemTable
                 Tab = Tab,
                 Role = Role,
                 Gear = Gear,
+                Shop = Shop ?? Sold.Usually(Role, Gear),
                 IsVideoLocked = video,
                 Picture = blueprint.Picture,
                 Templates = new(side => new Template(names[side], root => blueprint.Build(root, side))),

@@ -10,9 +10,17 @@ public sealed class DameDrone : Component
     /// <summary>A rocket's burst.</summary>
     public Template? effectRock;
 
-    protected override void OnCollisionEnter(Contact contact)
+    protected override void OnCollisionEnter(Contact contact) => Hit(contact.Entity, contact.Point);
+
+    // A flying creature has no solid body to collide with.
+    protected override void OnTriggerEnter(Collider other)
     {
-        foreach (Component victim in contact.Entity.Components)
+        if (other.Entity.Get<IUnitHealth>() is IPet or IPetOut) Hit(other.Entity, Entity.Position);
+    }
+
+    private void Hit(Entity touched, Vector2 point)
+    {
+        foreach (Component victim in touched.Components)
         {
             if (victim is not IHealthGauge) continue;
             int damage = Dice.Range(damage_Min, damage_Max);
@@ -24,7 +32,7 @@ public sealed class DameDrone : Component
             else (victim as IUnitHealth)?.TakeDamage(damage);
 
             if (victim is ITower) continue;
-            effectRock?.SpawnFor(1, contact.Point);
+            effectRock?.SpawnFor(1, point);
             Entity.Destroy();
         }
     }

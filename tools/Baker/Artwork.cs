@@ -7,7 +7,10 @@ internal sealed record Artwork(string Name, IReadOnlyList<Cutout> Pieces)
     public Cutout Whole()
     {
         Cutout[] drawn = [.. Pieces.Where(piece => piece.Pixels is not null)];
-        Cutout[] shown = drawn.Any(piece => !piece.IsHidden) ? [.. drawn.Where(piece => !piece.IsHidden)] : [drawn[0]];
+        Cutout[] shown = [.. drawn.Where(piece => !piece.IsHidden)];
+
+        // Tiles are never wanted laid over each other, and a landscape's would take up much of the atlas.
+        if (shown.Length == 0 || shown.Any(piece => piece.IsSeamless)) shown = [drawn[0]];
         if (shown is [Cutout only]) return only with { Pivot = only.Pivot - only.Position, Position = Vector2.Zero };
 
         Rect bounds = shown.Select(piece => piece.Bounds).Aggregate((a, b) => a.Union(b));

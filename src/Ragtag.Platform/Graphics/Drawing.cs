@@ -9,8 +9,12 @@ public sealed record Piece(string Name, Sprite? Sprite, Vector2 Position, string
 /// <summary>A subject from the art folder: its pieces from back to front, and all of them together as one picture.</summary>
 public sealed record Drawing(string Name, Sprite Whole, IReadOnlyList<Piece> Pieces)
 {
-    public Piece Piece(string name) =>
-        Pieces.FirstOrDefault(piece => piece.Name == name) ?? throw new KeyNotFoundException($"The drawing {Name} has no piece \"{name}\".");
+    public Piece Piece(string name)
+    {
+        for (int i = 0; i < Pieces.Count; i++)
+            if (Pieces[i].Name == name) return Pieces[i];
+        throw new KeyNotFoundException($"The drawing {Name} has no piece \"{name}\".");
+    }
 
     public Sprite this[string piece] => Piece(piece).Sprite ?? throw new KeyNotFoundException($"{Name}/{piece} is only a point.");
 }

@@ -5,6 +5,8 @@ namespace Ragtag.Platform.Graphics;
 /// <summary>Sparks, drops and smoke. They fly in world space, touch nothing, and draw on the dice for looks only.</summary>
 public sealed class Particles : Visual, IFrameStep
 {
+    private static readonly Rgba[] Plain = [Rgba.White];
+
     private readonly List<Particle> alive = [];
     private float due;
     private float age;
@@ -16,7 +18,7 @@ public sealed class Particles : Visual, IFrameStep
 
     /// <summary>Each particle plays through <see cref="Sprites"/> over its life instead.</summary>
     public bool Animates { get; init; }
-    public IReadOnlyList<Rgba> Colours { get; init; } = [Rgba.White];
+    public IReadOnlyList<Rgba> Colours { get; init; } = Plain;
 
     /// <summary>How many are thrown out each time the object is shown.</summary>
     public int Burst { get; init; }
@@ -69,6 +71,7 @@ public sealed class Particles : Visual, IFrameStep
     {
         base.OnShown();
         alive.Clear();
+        alive.EnsureCapacity(Burst);
         age = 0;
         due = Burst;
     }

@@ -39,7 +39,7 @@ public sealed class Body : PhysicsPart
     public float LinearDamping { get; set => Change(ref field, value); }
     public float AngularDamping { get; set => Change(ref field, value); } = 0.05f;
 
-    /// <summary>Sweeps its solid colliders along their path, so that a shot cannot skip a limb. Triggers are never swept.</summary>
+    /// <summary>Sweeps its colliders along their path, so that a shot cannot skip a limb.</summary>
     public bool IsFast { get; set => Change(ref field, value); }
 
     /// <summary>In units a second. Nothing moves faster than 100.</summary>
@@ -128,8 +128,8 @@ public sealed class Body : PhysicsPart
         native.BodyType = IsKinematic ? BodyType.Kinematic : BodyType.Dynamic;
         native.LinearDamping = LinearDamping;
         native.AngularDamping = AngularDamping;
-        native.IsBullet = IsFast;
-        native.IgnoreCCD = !IsFast;
+        native.IsBullet = IsFast && !IsKinematic;
+        native.IgnoreCCD = !native.IsBullet;
         if (isMoved) native.MoveTo(Entity.Pose);
         isMoved = false;
     }

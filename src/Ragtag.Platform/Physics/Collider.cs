@@ -23,6 +23,7 @@ public abstract class Collider : PhysicsPart
     public Body? Body { get; private set; }
 
     internal Fixture? Fixture => fixture;
+    internal bool IsAttachedAsTrigger { get; private set; }
     internal Rect BoundsOnBody { get; private set; }
     internal override RefreshPass Pass => RefreshPass.Colliders;
 
@@ -47,7 +48,7 @@ public abstract class Collider : PhysicsPart
     private protected override void Rebuild()
     {
         Body? owner = IsRunning ? NearestBody() : null;
-        if (!IsRunning || owner != Body || fixture?.IsSensor != IsTrigger) Release();
+        if (!IsRunning || owner != Body || IsAttachedAsTrigger != IsTrigger) Release();
         if (!IsRunning) return;
 
         ref readonly Pose frame = ref (owner?.Entity ?? Entity).Pose;
@@ -71,7 +72,8 @@ public abstract class Collider : PhysicsPart
         owner?.Colliders.Add(this);
         Shape shape = CreateShape();
         Reshape(shape, onBody);
-        fixture = new Fixture(shape) { IsSensor = IsTrigger, Tag = this };
+        fixture = new Fixture(shape) { Tag = this };
+        IsAttachedAsTrigger = IsTrigger;
         (owner?.Native ?? World.CreateNativeBody(Entity)).Add(fixture);
     }
 

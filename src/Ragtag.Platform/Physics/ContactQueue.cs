@@ -14,6 +14,9 @@ internal sealed class ContactQueue
 
     public Roster<IContactStay> StayListeners { get; } = new();
 
+    /// <summary>Triggers are solids whose contacts are switched off: the library's own sensors allocate at every step.</summary>
+    public static void LetTriggersThrough(NativeContact contact, ref Aether.Collision.Manifold before) => contact.Enabled = !IsOverlap(contact);
+
     public bool Begin(NativeContact contact)
     {
         if (IsOverlap(contact)) TellBoth(ContactPhase.TriggerEnter, contact);
@@ -53,7 +56,8 @@ internal sealed class ContactQueue
         }
     }
 
-    private static bool IsOverlap(NativeContact contact) => contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
+    private static bool IsOverlap(NativeContact contact) =>
+        ((Collider)contact.FixtureA.Tag).IsAttachedAsTrigger || ((Collider)contact.FixtureB.Tag).IsAttachedAsTrigger;
 
     private static (Entity, Entity) PairOf(NativeContact contact)
     {

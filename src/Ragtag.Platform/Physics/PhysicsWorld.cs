@@ -28,6 +28,7 @@ public sealed partial class PhysicsWorld
         collectCandidate = CollectCandidate;
         Native.ContactManager.BeginContact = Contacts.Begin;
         Native.ContactManager.EndContact = Contacts.End;
+        Native.ContactManager.PreSolve = ContactQueue.LetTriggersThrough;
         Native.ContactManager.ContactFilter = static (a, b) => MayMeet((Collider)a.Tag, (Collider)b.Tag);
     }
 

@@ -9,6 +9,7 @@ public static class GameContent
         Scenes = new Dictionary<string, Action<Scene>>
         {
             [SceneNames.Boot] = BootScene.Build,
+            [SceneNames.Home] = HomeScene.Build,
             [SceneNames.MainGame] = BattleScene.Build,
         },
     };

@@ -13,6 +13,7 @@ public static class GalleryVerb
         [
             .. TemplateSheets.All(),
             .. MapPictures.All(),
+            .. ScreenPictures.All(),
             .. AdPictures.All(),
         ];
         foreach ((string name, Func<Bitmap> take) in pictures.Where(picture => picture.Name.Contains(only)))

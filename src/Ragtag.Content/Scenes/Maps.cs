@@ -15,15 +15,20 @@ public static class Maps
     ];
 
     public static readonly IReadOnlyList<Scenery> Sceneries = [.. Rows.Select(row => row.Scenery)];
-    public static readonly IReadOnlyList<Template> All = [.. Rows.Select(row => Map(row.Scenery, Rgba.Hex(row.Earth)))];
-
-    private static Template Map(Scenery scenery, Rgba earth) => new(scenery.Name, map =>
+    public static readonly IReadOnlyList<Template> All = [.. Rows.Select((row, index) => new Template(row.Scenery.Name, map =>
     {
         Field.AddGround(map);
-        map.Stage.Camera.Background = scenery.Sky;
-        scenery.AddDistance(map, order: 0);
+        Paint(map, index);
+    }))];
+
+    /// <summary>Adds all that is seen of a map.</summary>
+    public static void Paint(Entity entity, int map)
+    {
+        (Scenery scenery, int earth) = Rows[map];
+        entity.Stage.Camera.Background = scenery.Sky;
+        scenery.AddDistance(entity, order: 0);
         Sprite floor = Art.Of(scenery.Drawing)["floor"];
-        map.Add(new Band { Tint = earth, Span = (Field.View.Min.Y, floor.Bounds.Min.Y + 0.1f), Depth = Depth.Scenery });
-        map.Add(new Band { Sprite = floor, Depth = Depth.Scenery, Order = 1 });
-    });
+        entity.Add(new Band { Tint = Rgba.Hex(earth), Span = (Field.View.Min.Y, floor.Bounds.Min.Y + 0.1f), Depth = Depth.Scenery });
+        entity.Add(new Band { Sprite = floor, Depth = Depth.Scenery, Order = 1 });
+    }
 }

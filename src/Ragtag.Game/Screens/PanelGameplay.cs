@@ -1,29 +1,105 @@
 namespace Ragtag.Game.Screens;
 
-/// <summary>The battle's heads-up display.</summary>
-public sealed class PanelGameplay : Component
+/// <summary>The battle's heads-up display: the buttons that clear the field, and those that open a popup.</summary>
+public sealed partial class PanelGameplay : Component
 {
-    private Entity? caption;
+    private const float CoinHintRest = 8;
 
-    public void Spawn_Topping(Template enty, Entity pos, string content, int coin)
-    {
-        caption?.Destroy();
-        caption = enty.SpawnUnder(pos);
-        caption.Require<TextNameObj>().Content(content, coin);
-        caption.DestroyAfter(2);
-    }
+    public required SpeedButton speed;
+    public required Entity panelSetting;
+
+    /// <summary>The button that clears the right side.</summary>
+    public required Entity btnXoaR;
+
+    /// <summary>The coin counter, the hand that points at it, and the popup that it opens.</summary>
+    public required Entity objCoin, handCoin, panelCoinReward;
+
+    private static RootManager Root => RootManager.Instance;
 
     public void Btn_Reset()
     {
-        GameController controller = GameController.Instance;
+        AdsManager.Instance.HideMRec();
+        AdsManager.Instance.showIntertital();
+        BtnOffItem();
+        HideResults();
+        EndBattle();
+        if (Root.isCampaigns) SpawnManager.Instance.ResetLevel();
+        if (Root.isEndless) PanelProgessEndless.Instance.ResetEndless();
+    }
+
+    public void NextLevel()
+    {
+        HideResults();
+        EndBattle();
+        SpawnManager.Instance.NextLevel();
+        InitCampaign();
+    }
+
+    public void Btn_Exit()
+    {
+        BtnOffItem();
+        EndBattle();
+    }
+
+    /// <summary>Clears one side. In the campaign that gives the level's budget back.</summary>
+    public static void Btn_RemoveObject(Side side)
+    {
+        AdsManager.Instance.showIntertital();
         AudioManager.Click();
+        GameController.Instance.RemoveObject(side);
+        if (!side.IsLeft || CampainManager.InstanceOrNull is not { } level) return;
+        GameData.Coin = level.coin;
+        GameController.Instance.UpdateCoin();
+    }
+
+    public void Coin_Reward()
+    {
+        handCoin.Hide();
+        panelCoinReward.Show();
+        CancelTimers();
+        if (Root.isCampaigns) After(CoinHintRest, handCoin.Show);
+    }
+
+    public void Btn_Setting()
+    {
+        AudioManager.Click();
+        panelSetting.Show();
+    }
+
+    protected override void OnShown()
+    {
+        ShowPage(ItemTab.People);
+        ShowDrawerButton(isOpen: true);
+        if (Root.isCampaigns) btnXoaR.Hide();
+        handCoin.SetActive(Root.isCampaigns);
+        objCoin.SetActive(!Root.IsSandbox);
+        foreach (Entity price in textCoin) price.SetActive(!Root.IsSandbox);
+        InitCampaign();
+    }
+
+    protected override void Start()
+    {
+        if (GameData.NewItem == 0) GameData.NewItem = 1;
+        else foreach (Entity badge in textNew) badge.Hide();
+    }
+
+    private static void HideResults()
+    {
+        foreach (Side side in Sides.Both) GameController.Instance.Teams[side].panelWin.Hide();
+    }
+
+    private static void EndBattle()
+    {
+        GameController controller = GameController.Instance;
         controller.hand.Hide();
         GameManager.Instance.isBattle = false;
         controller.btn_Battle.Entity.Show();
-        foreach (Side side in Sides.Both)
-        {
-            controller.Teams[side].panelWin.Hide();
-            controller.RemoveObject(side);
-        }
+        foreach (Side side in Sides.Both) controller.RemoveObject(side);
+    }
+
+    private void InitCampaign()
+    {
+        if (Root.isCampaigns) LockTabs();
+        speed.Restart();
     }
 }

@@ -8,6 +8,9 @@ public sealed class Canvas(Font font) : Widget
     /// <summary>Canvases of a higher order lie in front.</summary>
     public int Order { get; init; }
 
+    /// <summary>When set, the scale follows the screen's width (0) or its height (1) alone, or something in between.</summary>
+    public float? Match { get; set; }
+
     protected override void OnCreated() => Stage.Ui.Add(this);
     protected override void OnDestroyed() => Stage.Ui.Remove(this);
 
@@ -15,6 +18,7 @@ public sealed class Canvas(Font font) : Widget
     {
         var screen = new Rect(Vector2.Zero, Stage.Camera.ScreenSize);
         Vector2 fit = screen.Size / ReferenceSize;
-        return new Space(screen, screen, MathF.Min(fit.X, fit.Y), Rgba.White, font);
+        float scale = Match is { } match ? float.Lerp(fit.X, fit.Y, match) : MathF.Min(fit.X, fit.Y);
+        return new Space(screen, screen, scale, Rgba.White, font);
     }
 }

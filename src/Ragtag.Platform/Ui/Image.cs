@@ -8,6 +8,9 @@ public enum ImageFit
     /// <summary>Keeps its shape in the middle of the rectangle, as large as fits up to its zoom. It turns with its object.</summary>
     Contain,
 
+    /// <summary>Covers the rectangle at a whole number of pixels to the texel, losing what sticks out at the top and the sides.</summary>
+    Cover,
+
     /// <summary>Repeats at its zoom.</summary>
     Tile,
 }
@@ -39,6 +42,7 @@ public class Image : Widget
         Rgba colour = Colour * InheritedShade;
         if (Face is not { } sprite) list.Fill(ScreenRect, colour);
         else if (Fit == ImageFit.Contain) DrawContained(list, sprite, colour);
+        else if (Fit == ImageFit.Cover) DrawCovering(list, sprite, colour);
         else if (Fit == ImageFit.Tile) DrawTiled(list, sprite, colour);
         else if (sprite.Border > 0) DrawNinePatch(list, sprite, colour);
         else list.Add(sprite.Area, ScreenRect, colour);
@@ -65,6 +69,15 @@ public class Image : Widget
         Vector2 across = Angles.Direction(-Entity.Angle) * MathF.CopySign(size.X, Entity.Pose.Scale.X);
         Vector2 down = Angles.Direction(90 - Entity.Angle) * size.Y;
         list.Add(sprite, ScreenRect.Centre - (across + down) / 2, across, down, colour);
+    }
+
+    private void DrawCovering(DrawList list, Sprite sprite, Rgba colour)
+    {
+        Vector2 room = ScreenRect.Size / sprite.Area.Size;
+        Vector2 size = sprite.Area.Size * MathF.Ceiling(MathF.Max(room.X, room.Y));
+        Vector2 corner = Vector2.Round(ScreenRect.At(Anchor.Bottom) - size * Anchor.Bottom);
+        list.Clip = list.Clip.Intersect(ScreenRect);
+        list.Add(sprite.Area, new Rect(corner, corner + size), colour);
     }
 
     private void DrawTiled(DrawList list, Sprite sprite, Rgba colour)

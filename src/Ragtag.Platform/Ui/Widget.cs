@@ -11,6 +11,9 @@ public class Widget : Component
     /// <summary>Whether it stops the pointer from reaching what lies behind, the field included.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>Whether it may stick out of the list that it lies in.</summary>
+    public bool IsUnclipped { get; set; }
+
     /// <summary>Multiplies its own colour and that of all widgets below it.</summary>
     public Rgba Shade { get; set; } = Rgba.White;
 
@@ -45,11 +48,11 @@ public class Widget : Component
         Rect rect = Place.Within(parent.Rect, parent.Scale).Shifted(Entity.LocalPosition * parent.Scale);
         rect = Rect.Around(rect.Centre, rect.Size * Vector2.Abs(Entity.LocalScale));
         ScreenRect = new Rect(Vector2.Round(rect.Min), Vector2.Round(rect.Max));
-        ScreenClip = parent.Clip;
+        ScreenClip = IsUnclipped ? new Rect(Vector2.Zero, Stage.Camera.ScreenSize) : parent.Clip;
         Scale = parent.Scale * MathF.Abs(Entity.LocalScale.Y);
         Font = parent.Font;
         InheritedShade = parent.Shade * Shade;
-        return Inside(parent with { Rect = ScreenRect, Scale = Scale, Shade = InheritedShade });
+        return Inside(parent with { Rect = ScreenRect, Clip = ScreenClip, Scale = Scale, Shade = InheritedShade });
     }
 
     /// <summary>The nearest whole number of pixels for a texel drawn <paramref name="zoom"/> canvas units wide.</summary>

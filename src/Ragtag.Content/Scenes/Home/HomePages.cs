@@ -1,0 +1,56 @@
+namespace Ragtag.Content.Scenes;
+
+/// <summary>The cards on the three pages of the home screen.</summary>
+internal static class HomePages
+{
+    private const int MapsInRow = 4, LevelsInRow = 10;
+
+    /// <summary>Returns the markers of the map cards.</summary>
+    public static List<Entity> FillSandbox(Widget page)
+    {
+        bool hasAds = page.Stage.Settings.Ads;
+        List<Entity> markers = [];
+        foreach ((int map, Scenery scenery) in Maps.Sceneries.Index())
+        {
+            Button card = page.AddCard(scenery.Name, Cell(map), scenery).OnClick(() => PanelHome.Instance.SelectMap(map));
+            markers.Add(card.Add("Marker", Skin.Marker()).Entity);
+        }
+        if (hasAds) page.AddNativeAd(NativeGroup.Sandbox, 0, Cell(Maps.Sceneries.Count));
+        return markers;
+
+        // Without the ad in its last cell, the second row moves to the middle.
+        Place Cell(int index) =>
+            Place.At(Anchor.TopLeft, index % MapsInRow * 292 + (index >= MapsInRow && !hasAds ? 146 : 0), index / MapsInRow * 240, 276, 224);
+    }
+
+    public static void FillCampaign(Widget page)
+    {
+        foreach (int level in Enum.GetValues<Level>().Cast<int>())
+        {
+            Place place = Place.At(Anchor.TopLeft, level % LevelsInRow * 116, level / LevelsInRow * 158, 108, 148);
+            Button card = page.AddCard($"Level {level + 1}", place, Maps.Sceneries[Levels.MapOf(level)], $"{level + 1}");
+            Entity padlock = card.AddIcon("lock", Place.At(Anchor.Top, 0, 24, 60, 64), zoom: 3).Entity;
+            card.OnClick(card.Entity.Add(new ItemLevel { Index = level, lockObj = padlock, btnPress = card }).SelectItem);
+        }
+        for (int ad = 0; ad < 2; ad++) page.AddNativeAd(NativeGroup.Campain, ad, Place.At(Anchor.BottomRight, -ad * 116, 112, 108, 96));
+    }
+
+    public static void FillEndless(Widget page)
+    {
+        Button card = page.AddCard("Endless card", Place.At(Anchor.Centre, 0, 0, 816, 464), Maps.Sceneries[0], "Hold your tower against wave after wave")
+            .OnClick(() => PanelHome.Instance.ItemEndless1());
+        foreach (Side side in Sides.Both)
+        {
+            Stand(Art.Of("ui/tower", side).Whole, side, distance: 300, zoom: 3);
+            Stand(Art.Of(ItemTable.Data[side.Pick("Ragdoll_Xam", "Bone_Xam")].Picture, side).Whole, side, distance: 70, zoom: 2);
+            Stand(Art.Of(ItemTable.Data[side.Pick("Android_Xam", "Bambo_Xam")].Picture, side).Whole, side, distance: 160, zoom: 2);
+        }
+        card.AddIcon("endless", Place.At(Anchor.Top, 0, 40, 160, 100), zoom: 6);
+
+        void Stand(Sprite picture, Side side, float distance, float zoom)
+        {
+            Vector2 size = picture.Area.Size * zoom;
+            card.AddPicture(picture, Place.At(Anchor.Bottom, -distance * side.Forward, -90, size.X, size.Y), zoom).Entity.Mirror(side.Forward);
+        }
+    }
+}

@@ -1,0 +1,58 @@
+namespace Ragtag.Content.Scenes;
+
+/// <summary>The result, settings and coin popups of a battle.</summary>
+internal static class BattlePopups
+{
+    public static Entity AddResult(Widget parent, Side side, PanelGameplay hud)
+    {
+        Dialog dialog = parent.AddDialog($"{side} wins", side.Pick("Green wins!", "Red wins!"), 540, 380, ribbon: side.Pick("green", "red"));
+        Widget body = dialog.Body, plain = body.AddGroup("After a battle"), level = body.AddGroup("After a level");
+        PanelWinAll panel = dialog.Root.Add(new PanelWinAll { isGreen = side.IsLeft, txtSan = plain.Entity, txtCam = level.Entity, gamePlay = hud });
+
+        body.AddPicture(Art.Of("ui/trophy", side).Whole, Place.At(Anchor.Top, 0, 64, 150, 150), zoom: 3);
+        foreach (int x in (int[])[-130, 130]) body.AddIcon("star", Place.At(Anchor.Top, x, 104, 70, 70), zoom: 3);
+
+        Place verdict = Place.Across(0, 226, 40, 30, 30);
+        plain.AddLabel(side.Pick("Red is in tatters.", "Green is in tatters."), verdict, size: 3);
+        plain.AddButton("Reset", Place.At(Anchor.Bottom, 0, -32, 280, 64), "Play again", Skin.Gold, icon: "reset").OnClick(hud.Btn_Reset);
+
+        level.AddLabel("Level complete!", verdict, size: 3, Palette.Gold[1]);
+        level.AddButton("Reset", Place.At(Anchor.BottomLeft, 32, -32, 190, 64), "Replay", icon: "reset").OnClick(hud.Btn_Reset);
+        level.AddButton("Next level", Place.At(Anchor.BottomRight, -32, -32, 270, 64), "Next level", Skin.Green, icon: "play")
+            .OnClick(panel.Btn_NextLevel).OnClick(hud.BtnOffItem);
+        dialog.AddClose(panel.BtnClose);
+        return dialog.Root;
+    }
+
+    public static void FillSettings(Dialog dialog, PanelGameplay hud, Entity loadingHome)
+    {
+        Place row = Place.At(Anchor.Top, 0, 80, 340, 68);
+        Button on = dialog.Body.AddButton("Sound on", row, "Sound is on", Skin.Green, icon: "sound-on");
+        Button off = dialog.Body.AddButton("Sound off", row, "Sound is off", Skin.Red, icon: "sound-off");
+        PanelSettings panel = dialog.Root.Add(new PanelSettings
+        {
+            btnSoundOn = on.Entity,
+            btnSoundOff = off.Entity,
+            panelLoadHome = loadingHome,
+            panelGame = hud,
+        });
+        on.OnClick(() => panel.SetSound(false));
+        off.OnClick(() => panel.SetSound(true));
+        dialog.Body.AddButton("Exit", Place.At(Anchor.Top, 0, 166, 340, 68), "Exit to home", icon: "home").OnClick(panel.Btn_Exit);
+        dialog.AddClose();
+    }
+
+    /// <param name="endlessBalance">Given in the endless mode, whose coins are its own.</param>
+    public static Entity AddCoinOffer(Widget parent, Entity offline, Label? endlessBalance)
+    {
+        Dialog dialog = parent.AddDialog("Coin offer", "Free coins", 500, 390);
+        dialog.Body.AddPicture(Art.Of("ui/coins").Whole, Place.At(Anchor.Top, 0, 62, 200, 150), zoom: 3);
+        Label amount = dialog.Body.AddLabel("", Place.Across(0, 222, 56, 30, 30), size: 6, Palette.Gold[1]);
+        CoinOffer offer = dialog.Root.Add<CoinOffer>(endlessBalance is null
+            ? new PanelRewardCoin { txtCoin = amount, panelNotInternet = offline }
+            : new PanelRewardCoinEndless { txtCoin = amount, txtCoin2 = endlessBalance, panelNotInternet = offline });
+        dialog.Body.AddButton("Watch video", Place.At(Anchor.Bottom, 0, -32, 320, 64), "Watch a video", Skin.Green, icon: "video").OnClick(offer.WatchAds_Coin);
+        dialog.AddClose();
+        return dialog.Root;
+    }
+}

@@ -1,0 +1,119 @@
+namespace Ragtag.Content.Scenes;
+
+/// <summary>The item drawer at the bottom of the HUD: a row of tabs over a scrolling page of item buttons.</summary>
+internal sealed class Drawer
+{
+    private const float ShelfHeight = 136, TabWidth = 92, TabHeight = 56, SlotWidth = 112, SlotHeight = 116, Gap = 8, Margin = 12;
+    private const int ItemsBetweenAds = 9;
+
+    /// <summary>How many items at the end of each page wear a badge.</summary>
+    private const int NewestOfTab = 2;
+
+    private static readonly Dictionary<ItemTab, string> Captions = new()
+    {
+        [ItemTab.People] = "Fighters",
+        [ItemTab.Stabbing] = "Melee",
+        [ItemTab.Ranger] = "Ranged",
+        [ItemTab.Colther] = "Armour",
+        [ItemTab.Machine] = "Machines",
+        [ItemTab.Pet] = "Creatures",
+        [ItemTab.Bom] = "Bombs",
+        [ItemTab.Magic] = "Magic",
+        [ItemTab.Accessory] = "Magic",
+    };
+
+    private readonly HudOptions options;
+    private int adCount;
+
+    public Drawer(Widget canvas, HudOptions options)
+    {
+        this.options = options;
+        Widget root = canvas.AddGroup("Drawer", Place.Across(1, 0, ShelfHeight + TabHeight - Gap));
+        Root = root.Entity;
+        Widget tabs = root.AddGroup("Tabs");
+        Close = canvas.AddIconButton("Close drawer", Place.At(Anchor.BottomRight, -Margin, -ShelfHeight - 4, 72, 48), "down", Skin.Dark);
+        Open = canvas.AddIconButton("Open drawer", Place.At(Anchor.BottomLeft, Margin, -Margin, 72, Skin.Square), "up", Skin.Dark);
+        root.AddPanel("Shelf", Place.Across(1, 12, ShelfHeight + 12, -12, -12));
+        foreach (ItemTab tab in Enum.GetValues<ItemTab>()) Tabs[tab] = AddTab(tabs, tab, AddPage(root, tab));
+        CaptionAnchor = root.AddGroup("Caption anchor").Entity;
+        IdleHints = [.. Tabs.Values.Select((tab, n) => AddHop(tab.Button, n))];
+    }
+
+    public Entity Root { get; }
+    public Button Open { get; }
+    public Button Close { get; }
+    public Entity CaptionAnchor { get; }
+    public Animator[] IdleHints { get; }
+    public Dictionary<ItemTab, DrawerTab> Tabs { get; } = [];
+    public Dictionary<Item, Button> Buttons { get; } = [];
+    public Dictionary<Item, Entity> Locks { get; } = [];
+    public List<Entity> Prices { get; } = [];
+    public List<Entity> Badges { get; } = [];
+
+    public void Bind(PanelGameplay panel)
+    {
+        Open.OnClick(panel.BtnOffItem);
+        Close.OnClick(panel.BtnOnItem);
+        foreach ((ItemTab tab, DrawerTab parts) in Tabs) parts.Button.OnClick(() => panel.OpenTab(tab));
+    }
+
+    private static DrawerTab AddTab(Widget row, ItemTab tab, ScrollList page)
+    {
+        Button button = row.AddButton(tab.ToString(), Place.At(Anchor.TopLeft, Margin + 16 + (int)tab * (TabWidth + 4), -4, TabWidth, TabHeight + 8), style: Skin.Dark);
+        Image highlight = button.Add("Highlight", new Image { Sprite = Skin.Patch("tab") });
+        button.AddIcon(tab.ToString().ToLowerInvariant(), Place.Fill(0, 4, 0, 12));
+        Entity padlock = button.AddIcon("lock", Place.At(Anchor.TopRight, 4, -12, 36, 42)).Entity;
+        padlock.Hide();
+        return new DrawerTab(button, highlight.Entity, padlock, page.Entity, Captions[tab]);
+    }
+
+    // A wave runs along the tabs' icons.
+    private static StateAnimator AddHop(Button tab, int index)
+    {
+        float start = 0.1f + index * 0.08f;
+        StateAnimator animator = tab.Entity.Add(new StateAnimator { Enabled = false });
+        animator.Add("hop", 3, loops: true).MoveY(tab.Entity.Children[1], (start, 0), (start + 0.15f, -6), (start + 0.3f, 0));
+        return animator;
+    }
+
+    private static Place SlotAt(int slot) => Place.At(Anchor.BottomLeft, Margin + slot * (SlotWidth + Gap), -Gap, SlotWidth, SlotHeight);
+
+    private ScrollList AddPage(Widget root, ItemTab tab)
+    {
+        ScrollList page = root.Add($"{tab} page", new ScrollList { Place = Place.Across(1, 0, ShelfHeight) }, active: false);
+        Item[] items = [.. ItemTable.Data.Items.Where(item => item.Tab == tab && options.Offers(item))];
+        int slots = 0;
+        foreach ((int index, Item item) in items.Index())
+        {
+            if (index > 0 && index % ItemsBetweenAds == 0 && page.Stage.Settings.Ads) page.AddNativeAd(NativeGroup.Item, adCount++, SlotAt(slots++));
+            AddItem(page, item, SlotAt(slots++), isNew: index >= items.Length - NewestOfTab);
+        }
+        page.ContentLength = 2 * Margin + slots * (SlotWidth + Gap) - Gap;
+        return page;
+    }
+
+    private void AddItem(Widget page, Item item, Place place, bool isNew)
+    {
+        Button button = Buttons[item] = page.AddButton(item.Handler, place, style: Skin.Slot);
+        button.OnClick(() => GameManager.Instance.Select(item, button.Entity));
+        if (options.AfterSelect is { } after) button.OnClick(() => after(item));
+        button.AddPicture(Art.Of(item.Picture).Whole, Place.Fill(6, 6, 6, 12));
+
+        Image price = button.Add("Price", new Image { Place = Place.At(Anchor.Bottom, 0, 2, 84, 28), Sprite = Skin.Patch("well") });
+        price.AddLabel(item.Price.ToString(), Place.Fill(2, 0, 2, 2), colour: Palette.Gold[1]);
+        Prices.Add(price.Entity);
+
+        if (item.IsVideoLocked) Locks[item] = AddLock(button);
+        if (!isNew) return;
+        Image badge = button.Add("New", new Image { Place = Place.At(Anchor.TopLeft, -4, -6, 58, 30), Sprite = Art.Of(Skin.Red)["normal"] });
+        badge.AddLabel("NEW", Place.Fill(0, 0, 0, 4));
+        Badges.Add(badge.Entity);
+    }
+
+    private static Entity AddLock(Widget button)
+    {
+        Image veil = button.Add("Lock", new Image { Sprite = Skin.Patch("paper"), Colour = Palette.Purple[2].WithOpacity(0.3f) });
+        veil.AddIcon("video", Place.At(Anchor.TopRight, 2, -4, 40, 32));
+        return veil.Entity;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Ragtag.Content.Scenes;
+
+/// <summary>How one scene's HUD differs from the sandbox's.</summary>
+public sealed record HudOptions
+{
+    public bool IsEndless { get; init; }
+
+    /// <summary>Which items get a button.</summary>
+    public Func<Item, bool> Offers { get; init; } = _ => true;
+
+    /// <summary>A second handler of every item button, run after the selection.</summary>
+    public Action<Item>? AfterSelect { get; init; }
+}
+
+/// <summary>The battle's interface, and the two managers that are bound to it.</summary>
+/// <param name="Overlay">For a scene's own widgets: above the field and below the popups.</param>
+/// <param name="Popups">For a scene's own popups.</param>
+public sealed record Hud(Widget Overlay, Widget Popups, Label CoinLabel)
+{
+    private static readonly Template Marker = new("Marker", marker => marker.Add(Skin.Marker()).Place = Place.Fill(-10));
+
+    private static readonly Template Caption = new("Caption", caption =>
+    {
+        Label label = caption.Add(new Label { Size = 3, Place = Place.At(Anchor.Top, 0, -36, 640, 30) });
+        caption.Add(new TextNameObj { txtName = label });
+        caption.Add(new StateAnimator()).Add("rise", 0.15f).MoveY(caption, (0, 10), (0.15f, 0));
+    });
+
+    public static Hud Build(Scene scene, HudOptions? options = null)
+    {
+        options ??= new HudOptions();
+        Entity managers = scene.Add("Managers");
+        Canvas canvas = scene.AddCanvas("Hud");
+        Widget overlay = canvas.AddGroup("Overlay");
+        var drawer = new Drawer(canvas, options);
+        var bar = new TopBar(canvas);
+        Widget notices = canvas.AddGroup("Notices");
+        Widget popups = canvas.AddGroup("Popups");
+        Widget alerts = canvas.AddGroup("Alerts");
+        Entity offline = alerts.AddToast("Offline", "Videos need a connection", y: 90).Add(new PanelNotInternet()).Entity;
+
+        Dialog settings = popups.AddDialog("Settings", "Settings", 480, 280, ribbon: "blue");
+        PanelGameplay panel = canvas.Entity.Add(new PanelGameplay
+        {
+            panelItem = drawer.Root,
+            btnOnItem = drawer.Close.Entity,
+            btnOffItem = drawer.Open.Entity,
+            Tabs = drawer.Tabs,
+            textCoin = drawer.Prices,
+            textNew = drawer.Badges,
+            textOption = Caption,
+            speed = bar.Speed,
+            btnXoaR = bar.Clear[Side.Right].Entity,
+            objCoin = bar.Coins.Entity,
+            handCoin = bar.CoinHand,
+            panelCoinReward = BattlePopups.AddCoinOffer(popups, offline, options.IsEndless ? bar.CoinLabel : null),
+            panelSetting = settings.Root,
+        });
+        BattlePopups.FillSettings(settings, panel, alerts.AddLoadingHome());
+        drawer.Bind(panel);
+        bar.Bind(panel, managers.Add(new FeatureManager { listBackground = BackdropPicker.Build(scene, popups) }));
+
+        managers.Add(new GameManager
+        {
+            dataEquids = ItemTable.Data,
+            selectOn = Marker,
+            posRagdoll = drawer.Buttons[ItemTable.Data["Ragdoll_Xam"]].Entity,
+            pos = drawer.CaptionAnchor,
+            textItem = Caption,
+            panelGame = panel,
+        });
+        managers.Add(new GameController
+        {
+            Teams = new(side => new Team
+            {
+                txtNumberObj = bar.Counts[side],
+                panelWin = BattlePopups.AddResult(popups, side, panel),
+                panelLimitHuman = notices.AddNotice($"{side} side full", side.Pick("The green side is full", "The red side is full")),
+            }),
+            tutorial = managers.Add(TutorialHints.Build(notices, drawer, bar)),
+            txt_Coin = bar.CoinLabel,
+            btn_Battle = bar.Battle,
+            hand = bar.Reset.AddHand("Reset hint", Skin.HandBelow, angle: 180),
+            anim = drawer.IdleHints,
+            panelLimitCoin = notices.AddNotice("No coins", "Not enough coins"),
+            panelInternet = alerts.AddNoConnection(),
+            panelRewardScripts = managers.Add(new PanelReward { Locks = drawer.Locks, panelNotInternet = offline }),
+        });
+        return new Hud(overlay, popups, bar.CoinLabel);
+    }
+}

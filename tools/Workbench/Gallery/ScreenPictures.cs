@@ -1,0 +1,101 @@
+namespace Ragtag.Workbench;
+
+/// <summary>Every screen and popup, in three shapes of window, reached by the buttons that a player would press.</summary>
+public static class ScreenPictures
+{
+    private static readonly Vector2[] Sizes = [new(1280, 720), new(1024, 768), new(2560, 1080)];
+
+    private static readonly (string Name, Action<Playtest> Reach)[] Screens =
+    [
+        ("boot", _ => { }),
+        ("home-sandbox", game => Home(game)),
+        ("home-campaign", game => Home(game, "Campaigns")),
+        ("home-endless", game => Home(game, "Endless")),
+        ("home-rating", game => Home(game, "Rate")),
+        ("home-offline", game => Home(Offline(game))),
+        ("loading-battle", game => Home(game, "Play")),
+        ("loading-home", game => Battle(game, "Settings", "Exit")),
+        ("settings", game => Battle(game, "Settings")),
+        ("backdrop-picker", game => Battle(game, "Backdrops")),
+        ("notice", game => Battle(game).Stage.Service<GameController>().Teams[Side.Left].panelLimitHuman.Show()),
+        ("result-red", game => Win(Battle(game), Side.Right)),
+        ("result-green", game => Win(Battle(game), Side.Left)),
+        ("campaign", game => Campaign(game)),
+        ("campaign-coins", game => Campaign(game).Press("Coins")),
+        ("campaign-result", game => Win(Campaign(game), Side.Left)),
+        .. Enum.GetValues<ItemTab>().Select(tab => Screen($"drawer-{tab}", game => Battle(game, tab.ToString()))),
+        .. Enum.GetValues<TutorialStep>().Select(step => Screen($"tutorial-{(int)step + 1}", game => Teach(game, step))),
+        .. new[] { "City", "Arena", "Space", "Wild West", "Ruins" }.Select(name => Screen($"backdrop-{name}", game => PickBackdrop(game, name))),
+    ];
+
+    public static IEnumerable<(string, Func<Bitmap>)> All() =>
+        from size in Sizes
+        from screen in Screens
+        select ($"screen-{size.X}x{size.Y}-{screen.Name.Replace(' ', '-').ToLowerInvariant()}", (Func<Bitmap>)(() => Take(size, screen.Reach)));
+
+    private static (string, Action<Playtest>) Screen(string name, Action<Playtest> reach) => (name, reach);
+
+    private static Bitmap Take(Vector2 size, Action<Playtest> reach)
+    {
+        var game = new Playtest(configure: options => options with { Settings = new Settings() }, rewire: stage => stage.Camera.ScreenSize = size);
+        game.Run(1);
+        game.Press("Accept");
+        reach(game);
+        game.Send(InputKind.PointerMoved, Vector2.Zero);
+        game.Run(0.8f);
+        return Sheet.Photographer.Take(game.Stage);
+    }
+
+    private static Playtest Offline(Playtest game)
+    {
+        ((HeadlessDevice)game.Stage.Device).IsNetworkReachable = false;
+        return game;
+    }
+
+    private static void Home(Playtest game, params string[] presses)
+    {
+        GameData.IndexLevelCurrent = 12;
+        game.Open(SceneNames.Home);
+        foreach (string button in presses) game.Press(button);
+    }
+
+    private static Playtest Battle(Playtest game, params string[] presses)
+    {
+        NativeAdmob.Instance.SpawnItemInGame();
+        GameData.Tutorial = 1;
+        game.Open(SceneNames.MainGame);
+        game.SitThroughAd();
+        RootManager.Instance.isCapInter = false;
+        foreach (string button in presses) game.Press(button);
+        return game;
+    }
+
+    private static Playtest Campaign(Playtest game)
+    {
+        RootManager.Instance.isCampaigns = true;
+        GameData.IndexLevel = GameData.IndexLevelCurrent = 6;
+        Battle(game, "Stabbing", "Stab_Sword").Run(0.6f);
+        return game;
+    }
+
+    private static void Win(Playtest game, Side side)
+    {
+        game.Place("Ragdoll_Xanh_L", -10);
+        game.Place("Ragdoll_Do_R", 10);
+        game.Press("Battle");
+        GameController.Instance.RemoveObject(side.Other);
+    }
+
+    private static void Teach(Playtest game, TutorialStep step)
+    {
+        NativeAdmob.Instance.SpawnItemInGame();
+        game.Open(SceneNames.MainGame);
+        for (TutorialStep done = 0; done < step; done++) game.FollowHint();
+    }
+
+    private static void PickBackdrop(Playtest game, string name)
+    {
+        Battle(game, "Backdrops", name).SitThroughAd();
+        game.Press("Close");
+    }
+}

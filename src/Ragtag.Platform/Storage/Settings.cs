@@ -20,6 +20,7 @@ public sealed record Settings
     public bool Ads { get; init; } = true;
     public NetworkSetting Network { get; init; } = NetworkSetting.Online;
     public string ApplicationId { get; init; } = "games.ragtag";
+    public string StorePagePrefix { get; init; } = "https://example.com/store/";
     public string MediationKey { get; init; } = "house";
     public string ConsentTestDeviceId { get; init; } = "this-device";
     public AdUnits AdUnits { get; init; } = new();

@@ -6,6 +6,7 @@ var verbs = new Dictionary<string, Func<Arguments, bool>>
     ["battle"] = BattleVerb.Run,
     ["bench"] = BenchVerb.Run,
     ["gallery"] = GalleryVerb.Run,
+    ["monkey"] = MonkeyVerb.Run,
     ["rig"] = RigVerb.Run,
 };
 

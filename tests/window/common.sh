@@ -28,6 +28,9 @@ wait_for() {
 
 logged() { grep -q "$1" "$data/ragtag.log"; }
 
+# stored KEY: the save holds something other than 0 under that key.
+stored() { grep -Eq "\"$1(_[^\"]*)?\": *[1-9]" "$data/save.json"; }
+
 # The sound goes to a file instead of a sound card.
 start_game() {
   rm -f "$data/ragtag.log"
@@ -39,5 +42,13 @@ start_game() {
 }
 
 click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+
+# click_until SECONDS WHAT X Y COMMAND...: for a button that may not be there yet.
+click_until() {
+  local seconds=$1 what=$2
+  shift 2
+  wait_for "$seconds" "$what" click_unless "$@"
+}
+click_unless() { "${@:3}" || { click "$1" "$2" && false; }; }
 
 heard_something() { [ "$(tail -c +100 "$scratch/sound.wav" | tr -d '\000\001\377' | wc -c)" -gt 1000 ]; }

@@ -14,11 +14,32 @@ refuses() {
 refuses display env -u DISPLAY -u WAYLAND_DISPLAY XDG_RUNTIME_DIR="$scratch" dotnet "$game" --data "$data"
 refuses --fullscreen dotnet "$game" --fullscreen
 
+# A new player's road: consent, home, a map, and the tutorial to its result panel.
 start_game
-click 60 660
-click 500 400
-click 780 400
-click 640 44
+click_until 20 "consent" 780 625 stored Consent
+wait_for 60 "the home screen" logged 'Scene Home'
+
+# The app-open ad may be covering the home screen. Its cross lies where the home screen has only a tab, so the tab is chosen again.
+to_meadow() {
+  logged 'Scene MainGame' && return
+  click 968 98
+  click 490 64
+  click 150 240
+  false
+}
+wait_for 60 "the sandbox" to_meadow
+
+click 68 654  # the ragdoll
+click 440 440 # on the left
+click 840 440 # on the right
+click 170 556 # melee
+click 308 654 # the sword
+click 440 440
+click 266 556 # ranged
+click 668 654 # the pistol
+click 840 440
+click 640 42 # Battle
+wait_for 180 "the result panel, which ends the tutorial" stored Tutorial
 wait_for 10 "a sound" heard_something
 ! logged ' error .*Exception' || fail "the game logged a fault"
 echo "The window passed its checks."

@@ -7,7 +7,7 @@ public static class PlayerMoves
     public static void FollowHint(this Playtest game)
     {
         Widget hand = game.Stage.Ui.LayOut().Single(widget => widget.Entity.Name == "Hand");
-        bool pointsDown = hand.Entity.Children[0].LocalAngle == 0;
+        bool pointsDown = hand.Entity.Children[0].LocalAngle < 90;
         game.Tap(hand.ScreenRect.At(pointsDown ? Anchor.Bottom : Anchor.Top));
     }
 

@@ -12,6 +12,7 @@ public sealed record Dialog(Entity Root, Widget Body)
 public static partial class Skin
 {
     private const float LoadingSeconds = 2;
+    private const float HandLean = 30;
 
     /// <param name="ribbon">The colour of the title's ribbon: gold, green, red or blue.</param>
     public static Dialog AddDialog(this Widget parent, string name, string title, float width, float height, string ribbon = "gold")
@@ -25,7 +26,7 @@ public static partial class Skin
     }
 
     /// <summary>A line of text on a plaque, which lets the pointer through.</summary>
-    public static Entity AddToast(this Widget parent, string name, string text, float y = 190)
+    public static Entity AddToast(this Widget parent, string name, string text, float y = 240)
     {
         Image plaque = parent.Add(name, new Image { Place = Place.At(Anchor.Top, 0, y, text.Length * 18 + 48, 64), Sprite = Patch("paper") }, active: false);
         plaque.AddLabel(text, Place.Fill(10, 4, 10, 8), size: 3, Palette.Steel[4]).IsOutlined = false;
@@ -41,16 +42,16 @@ public static partial class Skin
     {
         Widget holder = parent.Add(name, new Widget { Place = place, IsUnclipped = true }, active: false);
         Entity hand = holder.AddPicture(Art.Of("ui/hand").Whole, Place.Fill()).Entity;
-        hand.LocalAngle = angle;
+        hand.LocalAngle = angle - HandLean;
         holder.Entity.Add(new StateAnimator()).Add("bob", 0.7f, loops: true).MoveY(hand, (0, -6), (0.35f, 6), (0.7f, -6));
         return holder.Entity;
     }
 
     /// <summary>The place of a hand whose fingertip touches the top of its parent.</summary>
-    public static Place HandAbove => Place.At(Anchor.Top, 6, -62, 60, 80);
+    public static Place HandAbove => Place.At(Anchor.Top, 24, -58, 64, 80);
 
     /// <summary>The place of a hand whose fingertip touches the bottom of its parent.</summary>
-    public static Place HandBelow => Place.At(Anchor.Bottom, -6, 72, 60, 80);
+    public static Place HandBelow => Place.At(Anchor.Bottom, -24, 68, 64, 80);
 
     public static Entity AddNoConnection(this Widget parent)
     {

@@ -1,10 +1,10 @@
 namespace Ragtag.Game.Screens;
 
-/// <summary>A hint's sentence. Its hand stands elsewhere, on the thing that it points at, and comes and goes with it.</summary>
-public sealed class Hint(Entity hand) : Component
+/// <summary>Makes an object that stands elsewhere come and go with this one, as a hand does with its hint's sentence.</summary>
+public sealed class Companion(Entity other) : Component
 {
-    protected override void OnShown() => hand.Show();
-    protected override void OnHidden() => hand.Hide();
+    protected override void OnShown() => other.Show();
+    protected override void OnHidden() => other.Hide();
 }
 
 /// <summary>Scrolls a button into view whenever this is shown.</summary>

@@ -131,6 +131,7 @@ public sealed partial class Stage
         Camera.Reset();
 
         SceneName = name;
+        Log.Info($"Scene {name}");
         var scene = new Scene();
         Guard(null, scene, options.Scenes[name]);
         scene.Wake();

@@ -20,9 +20,13 @@ internal static class Diorama
     {
         foreach ((string handler, float distance) in members)
         {
-            Sprite picture = Art.Of(ItemTable.Data[handler].Picture, side).Whole;
-            Entity member = view.AddChild(handler, new Vector2(-distance * side.Forward, -picture.Bounds.Min.Y));
-            member.AddSprite(picture);
+            Entity member = view.AddChild(handler, new Vector2(-distance * side.Forward, 0));
+            foreach ((int order, Portraits.Limb limb) in Portraits.Pose(Art.Of(ItemTable.Data[handler].Picture, side)).Index())
+            {
+                Entity joint = member.AddChild("Limb", limb.Centre);
+                joint.AddChild("Picture", -limb.Sprite.Bounds.Centre).AddSprite(limb.Sprite, order).Tint = limb.Tint;
+                joint.LocalAngle = limb.Angle;
+            }
             member.Mirror(side.Forward);
         }
     }

@@ -37,20 +37,29 @@ internal static class HomePages
 
     public static void FillEndless(Widget page)
     {
-        Button card = page.AddCard("Endless card", Place.At(Anchor.Centre, 0, 0, 816, 464), Maps.Sceneries[0], "Hold your tower against wave after wave")
+        Scenery scenery = Maps.Sceneries[1];
+        Button card = page.AddCard("Endless card", Place.At(Anchor.Centre, 0, 0, 816, 464), scenery, "Hold your tower against wave after wave")
             .OnClick(() => PanelHome.Instance.ItemEndless1());
+
+        // The card's own picture is too small for this size, so the landscape's layers are hung over it.
+        Image sky = card.Add("Sky", new Image { Place = Place.Fill(8, 8, 8, 46), Colour = scenery.Sky });
+        Image earth = sky.Add("Earth", new Image { Place = Place.Across(1, 0, 40), Colour = Palette.Wood[1] });
+        Widget ground = sky.AddGroup("Ground", Place.Fill(0, 0, 0, 40));
+        foreach (string layer in (string[])["far", "near"])
+        {
+            Sprite sprite = Art.Of(scenery.Drawing)[layer];
+            ground.Add(layer, new Image { Place = Place.Across(1, 0, sprite.Area.Height), Sprite = sprite, Fit = ImageFit.Cover });
+        }
+        earth.Add("Floor", new Image { Sprite = Art.Of(scenery.Drawing)["floor"], Fit = ImageFit.Tile, Zoom = 1 });
+        sky.AddIcon("endless", Place.At(Anchor.Top, 0, 30, 160, 90), zoom: 5);
         foreach (Side side in Sides.Both)
         {
-            Stand(Art.Of("ui/tower", side).Whole, side, distance: 300, zoom: 3);
-            Stand(Art.Of(ItemTable.Data[side.Pick("Ragdoll_Xam", "Bone_Xam")].Picture, side).Whole, side, distance: 70, zoom: 2);
-            Stand(Art.Of(ItemTable.Data[side.Pick("Android_Xam", "Bambo_Xam")].Picture, side).Whole, side, distance: 160, zoom: 2);
+            Stand("ui/tower", side, distance: 10.5f, zoom: 3);
+            Stand(ItemTable.Data[side.Pick("Ragdoll_Xam", "Bone_Xam")].Picture, side, distance: 3.6f, zoom: 2);
+            Stand(ItemTable.Data[side.Pick("Android_Xam", "Bambo_Xam")].Picture, side, distance: 9, zoom: 2);
         }
-        card.AddIcon("endless", Place.At(Anchor.Top, 0, 40, 160, 100), zoom: 6);
 
-        void Stand(Sprite picture, Side side, float distance, float zoom)
-        {
-            Vector2 size = picture.Area.Size * zoom;
-            card.AddPicture(picture, Place.At(Anchor.Bottom, -distance * side.Forward, -90, size.X, size.Y), zoom).Entity.Mirror(side.Forward);
-        }
+        void Stand(string drawing, Side side, float distance, float zoom) =>
+            ground.AddFigure(Portraits.Pose(Art.Of(drawing, side)), zoom, side, new Vector2(-distance, 0));
     }
 }

@@ -3,7 +3,7 @@ namespace Ragtag.Content.Scenes;
 /// <summary>The six backdrops behind the field, and the popup that picks one.</summary>
 internal static class BackdropPicker
 {
-    private const float CardWidth = 208, CardHeight = 152, Gap = 16, Margin = 36;
+    private const float CardWidth = 176, CardHeight = 154, Gap = 16, Margin = 36;
 
     private static readonly (Scenery Scenery, BackdropCost Cost)[] Covers =
     [

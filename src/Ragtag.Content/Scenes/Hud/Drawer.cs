@@ -4,7 +4,6 @@ namespace Ragtag.Content.Scenes;
 internal sealed class Drawer
 {
     private const float ShelfHeight = 136, TabWidth = 92, TabHeight = 56, SlotWidth = 112, SlotHeight = 116, Gap = 8, Margin = 12;
-    private const int ItemsBetweenAds = 9;
 
     /// <summary>How many items at the end of each page wear a badge.</summary>
     private const int NewestOfTab = 2;
@@ -23,7 +22,6 @@ internal sealed class Drawer
     };
 
     private readonly HudOptions options;
-    private int adCount;
 
     public Drawer(Widget canvas, HudOptions options)
     {
@@ -35,7 +33,7 @@ internal sealed class Drawer
         Open = canvas.AddIconButton("Open drawer", Place.At(Anchor.BottomLeft, Margin, -Margin, 72, Skin.Square), "up", Skin.Dark);
         root.AddPanel("Shelf", Place.Across(1, 12, ShelfHeight + 12, -12, -12));
         foreach (ItemTab tab in Enum.GetValues<ItemTab>()) Tabs[tab] = AddTab(tabs, tab, AddPage(root, tab));
-        CaptionAnchor = root.AddGroup("Caption anchor").Entity;
+        CaptionAnchor = root.AddGroup("Caption anchor", Place.Fill(0, -12, 0, 0)).Entity;
         IdleHints = [.. Tabs.Values.Select((tab, n) => AddHop(tab.Button, n))];
     }
 
@@ -61,8 +59,8 @@ internal sealed class Drawer
     {
         Button button = row.AddButton(tab.ToString(), Place.At(Anchor.TopLeft, Margin + 16 + (int)tab * (TabWidth + 4), -4, TabWidth, TabHeight + 8), style: Skin.Dark);
         Image highlight = button.Add("Highlight", new Image { Sprite = Skin.Patch("tab") });
-        button.AddIcon(tab.ToString().ToLowerInvariant(), Place.Fill(0, 4, 0, 12));
-        Entity padlock = button.AddIcon("lock", Place.At(Anchor.TopRight, 4, -12, 36, 42)).Entity;
+        button.AddIcon(tab.ToString().ToLowerInvariant(), Place.Fill(0, 2, 0, 14));
+        Entity padlock = button.AddIcon("lock", Place.At(Anchor.TopRight, 0, -8, 36, 42)).Entity;
         padlock.Hide();
         return new DrawerTab(button, highlight.Entity, padlock, page.Entity, Captions[tab]);
     }
@@ -82,12 +80,11 @@ internal sealed class Drawer
     {
         ScrollList page = root.Add($"{tab} page", new ScrollList { Place = Place.Across(1, 0, ShelfHeight) }, active: false);
         Item[] items = [.. ItemTable.Data.Items.Where(item => item.Tab == tab && options.Offers(item))];
-        int slots = 0;
-        foreach ((int index, Item item) in items.Index())
-        {
-            if (index > 0 && index % ItemsBetweenAds == 0 && page.Stage.Settings.Ads) page.AddNativeAd(NativeGroup.Item, adCount++, SlotAt(slots++));
-            AddItem(page, item, SlotAt(slots++), isNew: index >= items.Length - NewestOfTab);
-        }
+        foreach ((int index, Item item) in items.Index()) AddItem(page, item, SlotAt(index), isNew: index >= items.Length - NewestOfTab);
+
+        // The ad comes last, where nobody takes it for an item.
+        int slots = items.Length;
+        if (page.Stage.Settings.Ads) page.AddNativeAd(NativeGroup.Item, (int)tab, SlotAt(slots++));
         page.ContentLength = 2 * Margin + slots * (SlotWidth + Gap) - Gap;
         return page;
     }
@@ -97,23 +94,17 @@ internal sealed class Drawer
         Button button = Buttons[item] = page.AddButton(item.Handler, place, style: Skin.Slot);
         button.OnClick(() => GameManager.Instance.Select(item, button.Entity));
         if (options.AfterSelect is { } after) button.OnClick(() => after(item));
-        button.AddPicture(Art.Of(item.Picture).Whole, Place.Fill(6, 6, 6, 12));
+        if (item.IsVideoLocked) Locks[item] = button.Add("Lock", new Image { Sprite = Skin.Patch("paper"), Colour = Palette.Purple[0].WithOpacity(0.7f) }).Entity;
+        button.AddPortrait(item, new Vector2(SlotWidth - 12, SlotHeight - 18));
+        Locks.GetValueOrDefault(item)?.Add(new Companion(button.AddIcon("video", Place.At(Anchor.TopRight, 2, -4, 40, 32)).Entity));
 
-        Image price = button.Add("Price", new Image { Place = Place.At(Anchor.Bottom, 0, 2, 84, 28), Sprite = Skin.Patch("well") });
-        price.AddLabel(item.Price.ToString(), Place.Fill(2, 0, 2, 2), colour: Palette.Gold[1]);
+        Image price = button.Add("Price", new Image { Place = Place.At(Anchor.Bottom, 0, -2, 80, 26), Sprite = Skin.Patch("well") });
+        price.AddLabel(item.Price.ToString(), Place.Fill(2, 0, 2, 3), colour: Palette.Gold[1]);
         Prices.Add(price.Entity);
 
-        if (item.IsVideoLocked) Locks[item] = AddLock(button);
         if (!isNew) return;
         Image badge = button.Add("New", new Image { Place = Place.At(Anchor.TopLeft, -4, -6, 58, 30), Sprite = Art.Of(Skin.Red)["normal"] });
         badge.AddLabel("NEW", Place.Fill(0, 0, 0, 4));
         Badges.Add(badge.Entity);
-    }
-
-    private static Entity AddLock(Widget button)
-    {
-        Image veil = button.Add("Lock", new Image { Sprite = Skin.Patch("paper"), Colour = Palette.Purple[2].WithOpacity(0.3f) });
-        veil.AddIcon("video", Place.At(Anchor.TopRight, 2, -4, 40, 32));
-        return veil.Entity;
     }
 }

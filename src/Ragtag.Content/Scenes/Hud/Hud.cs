@@ -17,7 +17,7 @@ public sealed record HudOptions
 /// <param name="Popups">For a scene's own popups.</param>
 public sealed record Hud(Widget Overlay, Widget Popups, Label CoinLabel)
 {
-    private static readonly Template Marker = new("Marker", marker => marker.Add(Skin.Marker()).Place = Place.Fill(-10));
+    private static readonly Template Marker = new("Marker", marker => marker.Add(Skin.Marker()).Place = Place.Fill(-12));
 
     private static readonly Template Caption = new("Caption", caption =>
     {

@@ -26,8 +26,7 @@ internal sealed class TopBar
         backdrops = canvas.AddIconButton("Backdrops", Tool(1), "backdrop");
         settings = canvas.AddIconButton("Settings", Tool(0), "settings");
 
-        // Clear of the tools above it and of the hand that points at the reset button.
-        canvas.AddCollapsibleAd(Place.At(Anchor.TopRight, -Margin, 260, 420, 96));
+        canvas.AddCollapsibleAd(Place.At(Anchor.TopRight, -Margin, 140, 420, 96));
     }
 
     public Button Coins { get; }

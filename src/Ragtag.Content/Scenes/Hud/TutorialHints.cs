@@ -24,7 +24,7 @@ internal static class TutorialHints
         ];
         return new Tutorial
         {
-            Hints = hints.ToDictionary(hint => hint.Step, hint => layer.AddToast($"Hint {hint.Step}", hint.Text, y: 170).Add(new Hint(hint.Hand)).Entity),
+            Hints = hints.ToDictionary(hint => hint.Step, hint => layer.AddToast($"Hint {hint.Step}", hint.Text).Add(new Companion(hint.Hand)).Entity),
             btnChose = tabs,
             btnItem = items,
             btnBattle = bar.Battle,
@@ -35,5 +35,5 @@ internal static class TutorialHints
     private static Entity OnItem(Button button) =>
         button.AddHand("Hand", Skin.HandAbove).Add(new ScrollIntoView(button.Entity.Parent!.Require<ScrollList>(), button)).Entity;
 
-    private static Entity OnField(Widget layer, Side side) => layer.AddHand("Hand", Place.At(Anchor.Centre, -200 * side.Forward, -10, 60, 80));
+    private static Entity OnField(Widget layer, Side side) => layer.AddHand("Hand", Place.At(Anchor.Centre, -200 * side.Forward, 20, 64, 80));
 }

@@ -11,6 +11,7 @@ public static class GameContent
             [SceneNames.Boot] = BootScene.Build,
             [SceneNames.Home] = HomeScene.Build,
             [SceneNames.MainGame] = BattleScene.Build,
+            [SceneNames.Endless] = EndlessScene.Build,
         },
     };
 

@@ -14,6 +14,7 @@ public static class GalleryVerb
             .. TemplateSheets.All(),
             .. MapPictures.All(),
             .. ScreenPictures.All(),
+            .. ModePictures.All(),
             .. AdPictures.All(),
         ];
         foreach ((string name, Func<Bitmap> take) in pictures.Where(picture => picture.Name.Contains(only)))

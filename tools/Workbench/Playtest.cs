@@ -38,6 +38,24 @@ public sealed class Playtest
         return game;
     }
 
+    /// <summary>Goes straight to a campaign level, from 1, as a player who has just reached it.</summary>
+    public static Playtest Campaign(int level, int seed = 1)
+    {
+        var game = new Playtest(seed);
+        RootManager.Instance.isCampaigns = true;
+        GameData.IndexLevel = GameData.IndexLevelCurrent = level - 1;
+        game.Open(SceneNames.MainGame);
+        return game;
+    }
+
+    public static Playtest Endless(int seed = 1)
+    {
+        var game = new Playtest(seed);
+        RootManager.Instance.isEndless = true;
+        game.Open(SceneNames.Endless);
+        return game;
+    }
+
     public void Open(string scene)
     {
         Stage.LoadScene(scene);
@@ -90,6 +108,13 @@ public sealed class Playtest
         for (Entity? above = button.Entity; above is not null; above = above.Parent) above.Get<ScrollList>()?.Reveal(button);
         Stage.Ui.LayOut();
         Tap(button.ScreenRect.Centre);
+    }
+
+    /// <summary>Opens an item's tab and clicks its button.</summary>
+    public void PressItem(Item item)
+    {
+        Press(item.Tab.ToString());
+        Press(item.Handler);
     }
 
     /// <summary>Taps a point of the world, moving the camera there for the moment.</summary>

@@ -5,6 +5,7 @@ var verbs = new Dictionary<string, Func<Arguments, bool>>
 {
     ["battle"] = BattleVerb.Run,
     ["bench"] = BenchVerb.Run,
+    ["campaign"] = CampaignVerb.Run,
     ["gallery"] = GalleryVerb.Run,
     ["monkey"] = MonkeyVerb.Run,
     ["rig"] = RigVerb.Run,

@@ -9,18 +9,21 @@ public static class Levels
     /// <summary>The room that a fighter gets in a small army, and in the largest.</summary>
     private const float LoosestRank = 8, TightestRank = 4;
 
-    /// <summary>The room for a machine or creature.</summary>
+    /// <summary>The room for a machine or creature, where the field allows.</summary>
     private const float WideRank = 13;
 
-    /// <summary>An army that can is drawn up within this depth, which the opening view shows.</summary>
-    private const float ArmyDepth = 48;
+    /// <summary>The depth that an army is drawn up in if it can be, and the most that it may take.</summary>
+    private const float UsualDepth = 48, GreatestDepth = 96;
+
+    /// <summary>The opening view shows this much of the player's half, and this much behind the red army.</summary>
+    private const float HomeGround = 64, RearMargin = 8;
 
     private static readonly int[] LevelsOnMap = [3, 3, 4, 5, 5, 5, 5];
 
     private static readonly int[] Budgets =
     [
-        2000, 2600, 3400, 5800, 6300, 7300, 8600, 9600, 11500, 12000,
-        13200, 14200, 16200, 18200, 20200, 22500, 24700, 26600, 28800, 31500,
+        2000, 3000, 4400, 6000, 7000, 8200, 9600, 10800, 12200, 13600,
+        14200, 15200, 16600, 18200, 20200, 22500, 24700, 26600, 28800, 31500,
         35000, 39000, 41000, 47500, 52000, 55000, 58000, 62000, 66000, 70000,
     ];
 
@@ -29,25 +32,32 @@ public static class Levels
     /// <summary>The number of the map that a level is fought on. Both count from 0.</summary>
     public static int MapOf(int level) => LevelsOnMap.SelectMany((count, map) => Enumerable.Repeat(map, count)).ElementAt(level);
 
-    private static Template Build(Level level) => new(level.ToString(), root => root.Add(new CampainManager
+    private static Template Build(Level level) => new(level.ToString(), root =>
     {
-        level = level,
-        layouts = Layouts.Campaign,
-        map = Maps.All[MapOf((int)level)],
-        pointSpawn = Ranks(Layouts.Campaign[(int)level]),
-        coin = Budgets[(int)level],
-        effect_Spawn = Puffs.Spawn,
-    }));
+        Vector2[] points = Ranks(Layouts.Campaign[(int)level]);
+        root.Add(new CampainManager
+        {
+            level = level,
+            layouts = Layouts.Campaign,
+            map = Maps.All[MapOf((int)level)],
+            pointSpawn = points,
+            coin = Budgets[(int)level],
+            effect_Spawn = Puffs.Spawn,
+        });
+        BattleScene.Frame(root.Stage.Camera, -HomeGround, MathF.Max(HomeGround, points[^1].X + RearMargin));
+    });
 
     /// <summary>Lines the points up from front to back, each with room for what stands on it.</summary>
     private static Vector2[] Ranks(Layout layout)
     {
         var points = new Vector2[layout.Units.Max(unit => unit.Point) + 1];
-        float narrow = Math.Clamp(ArmyDepth / points.Length, TightestRank, LoosestRank);
+        HashSet<int> widePoints = [.. layout.Units.Where(unit => !IsFighter(unit)).Select(unit => unit.Point)];
+        float narrow = Math.Clamp(UsualDepth / points.Length, TightestRank, LoosestRank);
+        float wide = MathF.Min(WideRank, narrow + (GreatestDepth - points.Length * narrow) / widePoints.Count);
         float edge = FrontLine - narrow / 2;
         for (int point = 0; point < points.Length; point++)
         {
-            float room = layout.Units.Any(unit => unit.Point == point && !IsFighter(unit)) ? WideRank : narrow;
+            float room = widePoints.Contains(point) ? wide : narrow;
             points[point] = new Vector2(edge + room / 2, DropHeight);
             edge += room;
         }

@@ -8,18 +8,23 @@ public static class BattleScene
         CoreSounds.AddAudioManager(scene);
         AddCamera(scene);
         foreach (Side side in Sides.Both) AddHalf(scene, side);
-        Hud.Build(scene);
+        Hud hud = Hud.Build(scene);
+        if (RootManager.Instance.IsSandbox) RandomBox.AddTo(hud.Overlay);
         scene.Add("Spawner").Add(new SpawnManager { dataMap = Maps.All, dataLevel = Levels.All });
     }
 
-    /// <summary>Opens on a view 128 units wide, with the floor well above the drawer.</summary>
-    public static void AddCamera(Scene scene)
+    public static void AddCamera(Scene scene, float halfView = 64)
     {
         Entity rig = scene.Add("Camera");
         rig.Add(new CameraController { Bounds = Field.View, mouseScrollSpeed = MathF.Sqrt(2) });
-        Camera camera = rig.Stage.Camera;
-        camera.HalfHeight = 64 * camera.ScreenSize.Y / camera.ScreenSize.X;
-        camera.Position = new Vector2(0, camera.HalfHeight * 0.4f);
+        Frame(rig.Stage.Camera, -halfView, halfView);
+    }
+
+    /// <summary>Shows a stretch of the field, with the floor well above the drawer.</summary>
+    public static void Frame(Camera camera, float left, float right)
+    {
+        camera.HalfHeight = (right - left) / 2 * camera.ScreenSize.Y / camera.ScreenSize.X;
+        camera.Position = new Vector2((left + right) / 2, camera.HalfHeight * 0.4f);
     }
 
     private static void AddHalf(Scene scene, Side side)

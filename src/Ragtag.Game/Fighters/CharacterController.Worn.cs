@@ -31,7 +31,9 @@ public sealed partial class CharacterController
         obj.Destroy();
         isShield = true;
         RaiseShield(Facing);
-        LowerHandLeft.rb.Mass = 0.2f;
+
+        // A forearm far lighter than its upper arm would be shot off its elbow by whatever hits the shield.
+        LowerHandLeft.rb.Mass = MathF.Max(0.2f, UpHandLeft.rb.Mass / 4);
         MountOnArm(dataArmor.data.Shields[shield.item][Side], LowerHandLeft, Side.PlayerLayer, reach: 1);
         if (shield.item.WalkSpeed is { } slowed) SetWalkSpeed(slowed);
         FinishPickUp(shield);

@@ -36,6 +36,9 @@ public sealed partial class Stage
         RemoveDoomed();
         if (nextScene is not null) SwitchScene(nextScene);
         StartNewcomers();
+
+        // A blast that starts this late may still bring things down.
+        RemoveDoomed();
     }
 
     /// <summary>Lists what is to be seen, back to front.</summary>

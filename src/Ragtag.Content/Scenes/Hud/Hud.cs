@@ -15,7 +15,7 @@ public sealed record HudOptions
 /// <summary>The battle's interface, and the two managers that are bound to it.</summary>
 /// <param name="Overlay">For a scene's own widgets: above the field and below the popups.</param>
 /// <param name="Popups">For a scene's own popups.</param>
-public sealed record Hud(Widget Overlay, Widget Popups, Label CoinLabel)
+public sealed record Hud(Widget Overlay, Widget Popups, TopBar Bar)
 {
     private static readonly Template Marker = new("Marker", marker => marker.Add(Skin.Marker()).Place = Place.Fill(-12));
 
@@ -86,6 +86,6 @@ public sealed record Hud(Widget Overlay, Widget Popups, Label CoinLabel)
             panelInternet = alerts.AddNoConnection(),
             panelRewardScripts = managers.Add(new PanelReward { Locks = drawer.Locks, panelNotInternet = offline }),
         });
-        return new Hud(overlay, popups, bar.CoinLabel);
+        return new Hud(overlay, popups, bar);
     }
 }

@@ -1,7 +1,7 @@
 namespace Ragtag.Content.Scenes;
 
 /// <summary>The top of the HUD: coins on the left, the two sides around the Battle button, and the tools on the right.</summary>
-internal sealed class TopBar
+public sealed class TopBar
 {
     private const float Margin = 12;
 

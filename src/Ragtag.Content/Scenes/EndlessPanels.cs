@@ -1,0 +1,72 @@
+namespace Ragtag.Content.Scenes;
+
+/// <summary>What the endless mode adds to the HUD: the towers' health, the progress bars, the ladder, the hint and the results.</summary>
+internal sealed class EndlessPanels
+{
+    private const float Top = 80, Height = 56, PlateWidth = 150;
+
+    public EndlessPanels(Hud hud)
+    {
+        Widget strip = hud.Overlay.Add("Siege", new Image { Place = Place.At(Anchor.Top, 0, Top, 584, Height), Sprite = Skin.Patch("dark") });
+        Health = new(side => AddHealth(strip, side));
+        Progress = strip.Entity.Add(new PanelProgessEndless
+        {
+            objLeft = AddProgress(strip, Side.Left),
+            objRight = AddProgress(strip, Side.Right),
+            txtCoin = hud.Bar.CoinLabel,
+        });
+
+        LadderButton = hud.Overlay.AddButton("Ladder", Place.At(Anchor.TopLeft, 12, Top - 4, 244, 68), style: Skin.Gold)
+            .OnClick(() => EndlessManager.Instance.Reward1());
+        LadderButton.AddPicture(Badge(Side.Left), Place.At(Anchor.Left, 10, -2, 48, 52));
+        LadderButton.AddLabel("Add a guard", Place.Across(0, 8, 20, 60, 8));
+        LadderButton.AddIcon("coin", Place.At(Anchor.BottomLeft, 84, -12, 26, 26));
+        LadderPrice = LadderButton.AddLabel("", Place.Across(1, -12, 26, 116, 8), size: 3, Palette.Gold[0]);
+        LadderPrice.Alignment = Anchor.Left;
+
+        Hint = hud.Overlay.AddGroup("Tower hint", active: false).Entity;
+        Widget hint = Hint.Require<Widget>();
+        hint.AddToast("Advice", "Buy fighters and fell the red tower!", y: 270).Show();
+        hint.AddHand("Hand", Place.At(Anchor.BottomLeft, 48, -186, 60, 80)).Show();
+
+        Results = new(side => AddResult(hud.Popups, side));
+    }
+
+    public Sided<Label> Health { get; }
+    public PanelProgessEndless Progress { get; }
+    public Button LadderButton { get; }
+    public Label LadderPrice { get; }
+    public Entity Hint { get; }
+
+    /// <summary>The panel of each side's victory.</summary>
+    public Sided<Entity> Results { get; }
+
+    private static Sprite Badge(Side side) => Art.Of("endless/badge", side).Whole;
+
+    private static Label AddHealth(Widget strip, Side side)
+    {
+        Vector2 home = side.Pick(Anchor.Left, Anchor.Right);
+        strip.AddPicture(Badge(side), Place.At(home, 6 * side.Forward, -4, 48, 56));
+        return strip.AddLabel("", Place.At(home, 52 * side.Forward, -1, PlateWidth - 52, 32), size: 3, Palette.Team(side)[0]);
+    }
+
+    // Each bar grows from its own tower towards the other.
+    private static Slider AddProgress(Widget strip, Side side)
+    {
+        Place place = Place.Across(0.5f, -10 * side.Forward - 1, 18, PlateWidth + 6, PlateWidth + 6);
+        Image filling = strip.AddBar($"{side} progress", place, Palette.Team(side)[0]);
+        filling.FillFrom = side.Pick(FillFrom.Left, FillFrom.Right);
+        return strip.Add($"{side} slider", new Slider { Place = place, Colour = Rgba.Transparent, Filling = filling });
+    }
+
+    private static Entity AddResult(Widget parent, Side side)
+    {
+        Dialog dialog = parent.AddDialog($"{side} wins the siege", side.Pick("Green wins!", "Red wins!"), 540, 380, ribbon: side.Pick("green", "red"));
+        PanelEnd panel = dialog.Root.Add(new PanelEnd());
+        dialog.Body.AddPicture(Art.Of("ui/trophy", side).Whole, Place.At(Anchor.Top, 0, 64, 150, 150), zoom: 3);
+        foreach (int x in (int[])[-140, 140]) dialog.Body.AddPicture(Badge(side), Place.At(Anchor.Top, x, 110, 80, 90), zoom: 3);
+        dialog.Body.AddLabel(side.Pick("The red tower has fallen.", "Your tower has fallen."), Place.Across(0, 226, 40, 30, 30), size: 3);
+        dialog.Body.AddButton("Replay", Place.At(Anchor.Bottom, 0, -32, 280, 64), "Play again", Skin.Gold, icon: "reset").OnClick(panel.BntReplay);
+        return dialog.Root;
+    }
+}

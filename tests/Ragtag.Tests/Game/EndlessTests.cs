@@ -1,0 +1,113 @@
+namespace Ragtag.Tests.Game;
+
+public class EndlessTests
+{
+    private static EndlessManager Endless => EndlessManager.Instance;
+    private static GameController Controller => GameController.Instance;
+
+    [Fact]
+    public void Nothing_comes_until_the_first_purchase_and_then_coins_and_waves_do()
+    {
+        var game = Playtest.Endless();
+        game.Run(4);
+        Assert.Equal((500, 0, true), (GameData.CoinEndless, Endless.wave, Endless.hand.IsActive));
+
+        game.PressItem(ItemTable.Data["Ragdoll_Xam"]);
+        game.Run(1.2f);
+        Assert.Equal((1, 3, false), (Endless.wave, Controller.value_Right, Endless.hand.IsActive));
+        Assert.InRange(GameData.CoinEndless - (500 - ItemTable.Data["Ragdoll_Xam"].Price), 69, 70);
+
+        // Three reds are enough to hold the next wave back.
+        game.Run(6.5f);
+        Assert.Equal(1, Endless.wave);
+    }
+
+    [Theory]
+    [InlineData(1, 2, 5)]
+    [InlineData(29, 30, 22)]
+    [InlineData(30, 2, 5)]
+    public void Waves_follow_the_levels_and_wrap_past_the_first(int last, int next, int units)
+    {
+        var game = Playtest.Endless();
+        Endless.wave = last;
+        game.PressItem(ItemTable.Data["Ragdoll_Xam"]);
+        game.Run(1.2f);
+        Assert.Equal((next, units), (Endless.wave, Controller.value_Right));
+        if (next == 2) Assert.All(Controller.Teams[Side.Right].listObject, unit => Assert.True(unit.AimPoint().X < Endless.pointRight[3].X - 1));
+    }
+
+    [Theory]
+    [InlineData(130, 70)]
+    [InlineData(58.5f, 60)]
+    [InlineData(4, 50)]
+    public void Income_falls_as_the_green_side_advances(float distanceToGoal, int income)
+    {
+        var game = Playtest.Endless();
+        game.PressItem(ItemTable.Data["Ragdoll_Xam"]);
+        int before = GameData.CoinEndless;
+        PanelProgessEndless.Instance.Progress(Side.Left, distanceToGoal);
+        game.Run(0.6f);
+        Assert.Equal(income, GameData.CoinEndless - before);
+    }
+
+    [Theory]
+    [InlineData(Side.Left)]
+    [InlineData(Side.Right)]
+    public void The_first_tower_to_fall_decides_the_game_and_a_replay_starts_afresh(Side loser)
+    {
+        var game = Playtest.Endless();
+        game.PressItem(ItemTable.Data["Ragdoll_Xam"]);
+        game.Run(1.2f);
+        (TowerManager falling, TowerManager other) = loser.Pick((Endless.T1, Endless.T2), (Endless.T2, Endless.T1));
+        falling.TakeDamage(Endless.healthy);
+        Assert.Equal(("0", false), (falling.txtHealth.Text, Endless.IsOver));
+
+        falling.TakeDamage(1);
+        other.TakeDamage(int.MaxValue);
+        game.Run(7);
+        Assert.Equal(("0", false, true), (falling.txtHealth.Text, falling.IsLive(), other.IsLive()));
+        Assert.Equal((false, true), (falling.panelEnd[loser].IsActive, falling.panelEnd[loser.Other].IsActive));
+        Assert.Equal((0, 0), (Controller.value_Left, Controller.value_Right));
+
+        game.Press("Replay");
+        game.Run(0.1f);
+        Assert.Equal((500, false, false), (GameData.CoinEndless, Endless.IsOver, Endless.hand.IsActive));
+        Assert.Equal((Endless.healthy, Endless.healthy), (Endless.T1.healthy, Endless.T2.healthy));
+    }
+
+    [Fact]
+    public void The_reds_march_past_a_lone_ragdoll_and_batter_its_tower_down()
+    {
+        var game = Playtest.Endless();
+        Endless.T1.healthy = 1000;
+        game.PressItem(ItemTable.Data["Ragdoll_Xam"]);
+        Assert.True(game.RunUntil(() => Endless.IsOver, 120));
+        Assert.Equal(Endless.healthy, Endless.T2.healthy);
+    }
+
+    [Fact]
+    public void The_ladder_charges_each_step_once_and_its_defenders_hold_their_posts()
+    {
+        var game = Playtest.Endless();
+        GameData.CoinEndless = 1499;
+        game.Press("Ladder");
+        Assert.Equal((1499, 0, true), (GameData.CoinEndless, Controller.value_Left, Controller.panelLimitCoin.IsActive));
+
+        foreach (int price in (int[])[1500, 3500, 7000, 10000, 14000, 20000])
+        {
+            Assert.Equal(price.ToString(), Endless.txtCoinArmor.Text);
+            GameData.CoinEndless = price;
+            game.Press("Ladder");
+            Assert.Equal(0, GameData.CoinEndless);
+        }
+        Assert.Equal((6, false), (Controller.value_Left, Endless.btnArmor.IsActive));
+
+        Assert.True(game.RunUntil(() => Endless.wave > 1, 60), "The defenders alone should see off the first wave.");
+        foreach ((Entity defender, LadderStep step) in Controller.Teams[Side.Left].listObject.Zip(Endless.ladder))
+        {
+            Assert.InRange(defender.AimPoint().X - step.Point.X, -3, 3);
+            Assert.InRange(defender.AimPoint().Y - step.Point.Y, 0, 8);
+            Assert.Equal(step.Weapon is not null, defender.Get<CharacterController>() is { isRanger: true });
+        }
+    }
+}

@@ -15,7 +15,7 @@ internal static class Portraits
     {
         Drawing drawing = Art.Of(item.Picture);
         Vector2 size = drawing.Whole.Area.Size;
-        if (item.Role == ItemRole.Fighter && IsJointed(drawing)) AddBust(button, drawing, room);
+        if (IsJointed(drawing)) AddBust(button, drawing, room);
         else if (size.X < Slenderness * size.Y || size.X * 2 < room.X) button.AddPicture(drawing.Whole, Box(room), zoom: 3);
         else button.AddPicture(drawing.Whole, Box(room * 1.25f)).Entity.LocalAngle = Tilt;
 
@@ -27,7 +27,8 @@ internal static class Portraits
     {
         foreach (Limb limb in limbs)
         {
-            Vector2 centre = (limb.Centre + shift) * Sprite.TexelsPerUnit * zoom * new Vector2(side.Forward, -1), half = limb.Sprite.Area.Size * zoom / 2;
+            Vector2 centre = (limb.Centre + shift) * Sprite.TexelsPerUnit * zoom * new Vector2(side.Forward, -1);
+            Vector2 half = limb.Sprite.Area.Size * zoom / 2;
             Image image = parent.AddPicture(limb.Sprite, new Place(Anchor.Bottom, Anchor.Bottom, centre - half, centre + half), zoom);
             image.Colour = limb.Tint;
             image.Entity.Mirror(side.Forward);
@@ -37,10 +38,11 @@ internal static class Portraits
 
     /// <summary>The whole subject from back to front: a fighter in its stance, anything else as it is drawn.</summary>
     public static IEnumerable<Limb> Pose(Drawing drawing) => IsJointed(drawing)
-        ? [.. Arm(drawing, isFar: true), .. Leg(drawing, isFar: true), .. Leg(drawing, isFar: false), .. Trunk(drawing, "Body3"), .. Arm(drawing, isFar: false)]
+        ? [.. Arm(drawing, isFar: true), .. Leg(drawing, isFar: true), .. Leg(drawing, isFar: false),
+            .. Trunk(drawing, "Body3"), .. Arm(drawing, isFar: false)]
         : [new Limb(drawing.Whole, new Vector2(drawing.Whole.Bounds.Centre.X, drawing.Whole.Bounds.Height / 2), 0, Rgba.White)];
 
-    private static bool IsJointed(Drawing drawing) => drawing.Pieces.Any(piece => piece.Name == "LowerHand");
+    private static bool IsJointed(Drawing drawing) => drawing.Name.StartsWith("fighters/");
 
     private static void AddBust(Widget button, Drawing drawing, Vector2 room)
     {
@@ -50,10 +52,12 @@ internal static class Portraits
         button.AddGroup("Bust", Place.Fill(0, 0, 0, 14)).AddFigure(bust, zoom, Side.Left, -new Vector2(bounds.Centre.X, bounds.Min.Y));
     }
 
-    private static IEnumerable<Limb> Trunk(Drawing drawing, params string[] lower) => lower.Concat(["Body2", "Body1", "Head"]).Select(drawing.Piece)
+    private static IEnumerable<Limb> Trunk(Drawing drawing, params string[] lower) => lower.Concat(["Body2", "Body1", "Head"])
+        .Select(drawing.Piece)
         .Select(piece => new Limb(piece.Sprite!, piece.Position + piece.Sprite!.Bounds.Centre, 0, Rgba.White));
 
-    private static IEnumerable<Limb> Arm(Drawing drawing, bool isFar) => Chain(drawing, isFar, ("UpHand", isFar ? 90 : 20), ("LowerHand", isFar ? 150 : 90));
+    private static IEnumerable<Limb> Arm(Drawing drawing, bool isFar) =>
+        Chain(drawing, isFar, ("UpHand", isFar ? 90 : 20), ("LowerHand", isFar ? 150 : 90));
 
     private static IEnumerable<Limb> Leg(Drawing drawing, bool isFar) =>
         Chain(drawing, isFar, ("UpLeg", isFar ? 22 : -8), ("LowLeg", isFar ? 0 : -20), ("Foot", 0));
@@ -66,7 +70,8 @@ internal static class Portraits
         {
             Piece piece = drawing.Piece(name);
             Vector2 top = TopOf(piece);
-            Vector2 Moved(Vector2 point) => top + drift + Vector2.Transform(point - top, Matrix3x2.CreateRotation(float.DegreesToRadians(angle)));
+            Vector2 Moved(Vector2 point) =>
+                top + drift + Vector2.Transform(point - top, Matrix3x2.CreateRotation(float.DegreesToRadians(angle)));
 
             yield return new Limb(piece.Sprite!, Moved(piece.Position + piece.Sprite!.Bounds.Centre), angle, isFar ? FarShade : Rgba.White);
             if (index + 1 == links.Length) break;

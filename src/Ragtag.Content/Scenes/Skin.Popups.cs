@@ -5,7 +5,8 @@ public sealed record Dialog(Entity Root, Widget Body)
 {
     /// <summary>Adds the cross in the corner, which by default just hides the popup.</summary>
     public Button AddClose(Action? close = null) =>
-        Body.AddIconButton("Close", Place.At(Anchor.TopRight, 16, -16, Skin.Square, Skin.Square), "cross", Skin.Red).OnClick(close ?? Root.Hide);
+        Body.AddIconButton("Close", Place.At(Anchor.TopRight, 16, -16, Skin.Square, Skin.Square), "cross", Skin.Red)
+            .OnClick(close ?? Root.Hide);
 }
 
 // Dialogs, notices, hint hands and loading screens. All of them start hidden.
@@ -28,14 +29,16 @@ public static partial class Skin
     /// <summary>A line of text on a plaque, which lets the pointer through.</summary>
     public static Entity AddToast(this Widget parent, string name, string text, float y = 240)
     {
-        Image plaque = parent.Add(name, new Image { Place = Place.At(Anchor.Top, 0, y, text.Length * 18 + 48, 64), Sprite = Patch("paper") }, active: false);
+        Image plaque = parent.Add(name,
+            new Image { Place = Place.At(Anchor.Top, 0, y, text.Length * 18 + 48, 64), Sprite = Patch("paper") }, active: false);
         plaque.AddLabel(text, Place.Fill(10, 4, 10, 8), size: 3, Palette.Steel[4]).IsOutlined = false;
         DropIn(plaque.Entity);
         return plaque.Entity;
     }
 
     /// <summary>A toast that hides itself.</summary>
-    public static Entity AddNotice(this Widget parent, string name, string text) => parent.AddToast(name, text).Add(new PanelLimitHuman()).Entity;
+    public static Entity AddNotice(this Widget parent, string name, string text) =>
+        parent.AddToast(name, text).Add(new PanelLimitHuman()).Entity;
 
     /// <summary>A bobbing hand. It points down, or up at an angle of 180.</summary>
     public static Entity AddHand(this Widget parent, string name, Place place, float angle = 0)
@@ -80,7 +83,8 @@ public static partial class Skin
     // The bottom of the screen is left to the banner.
     private static (Widget Screen, Image Bar) AddLoading(Widget parent, string text)
     {
-        Image screen = parent.Add("Loading", new Image { Sprite = Art.Of("ui/wallpaper")["tile"], Fit = ImageFit.Tile, BlocksPointer = true }, active: false);
+        Image screen = parent.Add("Loading",
+            new Image { Sprite = Art.Of("ui/wallpaper")["tile"], Fit = ImageFit.Tile, BlocksPointer = true }, active: false);
         screen.Entity.Add(new AdmobHome());
         screen.AddPicture(Art.Of("ui/logo").Whole, Place.At(Anchor.Centre, 0, -170, 720, 280), zoom: 3);
         screen.AddLabel(text, Place.At(Anchor.Centre, 0, 68, 600, 32), size: 3);

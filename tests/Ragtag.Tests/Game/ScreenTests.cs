@@ -67,7 +67,8 @@ public class ScreenTests
             game.Tap(new Vector2(100, 300));
             game.Press("Close");
         }
-        Assert.Equal(("Ragdoll_Xam", 0, camera), (GameManager.Instance.Selected?.Handler, Controller.value_Left + Controller.value_Right, game.Stage.Camera.Position));
+        Assert.Equal(("Ragdoll_Xam", 0, camera),
+            (GameManager.Instance.Selected?.Handler, Controller.value_Left + Controller.value_Right, game.Stage.Camera.Position));
     }
 
     [Theory]
@@ -88,7 +89,8 @@ public class ScreenTests
         game.Press("Next level");
         Assert.Equal((nextLevel, nextReached, openTabs), (GameData.IndexLevel, GameData.IndexLevelCurrent, OpenTabs()));
 
-        static string OpenTabs() => string.Join(' ', GameManager.Instance.panelGame.Tabs.Where(tab => tab.Value.Button.Interactable).Select(tab => tab.Key));
+        static string OpenTabs() =>
+            string.Join(' ', GameManager.Instance.panelGame.Tabs.Where(tab => tab.Value.Button.Interactable).Select(tab => tab.Key));
     }
 
     [Fact]

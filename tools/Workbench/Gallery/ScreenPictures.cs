@@ -25,7 +25,8 @@ public static class ScreenPictures
         ("campaign-result", game => Win(Campaign(game), Side.Left)),
         .. Enum.GetValues<ItemTab>().Select(tab => Screen($"drawer-{tab}", game => Battle(game, tab.ToString()))),
         .. Enum.GetValues<TutorialStep>().Select(step => Screen($"tutorial-{(int)step + 1}", game => Teach(game, step))),
-        .. new[] { "City", "Arena", "Space", "Wild West", "Ruins" }.Select(name => Screen($"backdrop-{name}", game => PickBackdrop(game, name))),
+        .. new[] { "City", "Arena", "Space", "Wild West", "Ruins" }
+            .Select(name => Screen($"backdrop-{name}", game => PickBackdrop(game, name))),
     ];
 
     public static IEnumerable<(string, Func<Bitmap>)> All() =>
@@ -37,7 +38,8 @@ public static class ScreenPictures
 
     private static Bitmap Take(Vector2 size, Action<Playtest> reach)
     {
-        var game = new Playtest(configure: options => options with { Settings = new Settings() }, rewire: stage => stage.Camera.ScreenSize = size);
+        var game = new Playtest(configure: options => options with { Settings = new Settings() },
+            rewire: stage => stage.Camera.ScreenSize = size);
         game.Run(1);
         game.Press("Accept");
         reach(game);

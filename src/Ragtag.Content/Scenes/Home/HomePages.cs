@@ -48,7 +48,7 @@ internal static class HomePages
         foreach (string layer in (string[])["far", "near"])
         {
             Sprite sprite = Art.Of(scenery.Drawing)[layer];
-            ground.Add(layer, new Image { Place = Place.Across(1, 0, sprite.Area.Height), Sprite = sprite, Fit = ImageFit.Cover });
+            ground.AddPicture(sprite, Place.Across(1, 0, sprite.Area.Height), zoom: 1);
         }
         earth.Add("Floor", new Image { Sprite = Art.Of(scenery.Drawing)["floor"], Fit = ImageFit.Tile, Zoom = 1 });
         sky.AddIcon("endless", Place.At(Anchor.Top, 0, 30, 160, 90), zoom: 5);

@@ -14,8 +14,10 @@ public static class HomeScene
         Widget home = canvas.AddGroup("Panel", Place.At(Anchor.Centre, 0, 0, 1280, 720));
         home.AddPicture(Art.Of("ui/logo").Whole, Place.At(Anchor.TopLeft, 64, 16, 240, 96), zoom: 1);
         Entity rating = AddRating(canvas);
-        home.AddButton("Rate", Place.At(Anchor.BottomLeft, 64, -22, 180, 64), "Rate", icon: "star").OnClick(AudioManager.Click).OnClick(rating.Show);
-        home.AddButton("Play", Place.At(Anchor.Bottom, 0, -16, 260, 76), "Play", Skin.Green, icon: "play").OnClick(() => PanelHome.Instance.BtnPlay());
+        home.AddButton("Rate", Place.At(Anchor.BottomLeft, 64, -22, 180, 64), "Rate", icon: "star")
+            .OnClick(AudioManager.Click).OnClick(rating.Show);
+        home.AddButton("Play", Place.At(Anchor.Bottom, 0, -16, 260, 76), "Play", Skin.Green, icon: "play")
+            .OnClick(() => PanelHome.Instance.BtnPlay());
 
         Widget maps = AddPage(home, "Maps"), levels = AddPage(home, "Levels"), endless = AddPage(home, "Endless");
         HomePages.FillCampaign(levels);
@@ -46,7 +48,8 @@ public static class HomeScene
     private static Entity AddRating(Widget parent)
     {
         Dialog dialog = parent.AddDialog("Rating", "Having fun?", 540, 330);
-        for (int star = -2; star <= 2; star++) dialog.Body.AddIcon("star", Place.At(Anchor.Top, star * 80, 70 + star * star * 4, 70, 70), zoom: 3);
+        for (int star = -2; star <= 2; star++)
+            dialog.Body.AddIcon("star", Place.At(Anchor.Top, star * 80, 70 + star * star * 4, 70, 70), zoom: 3);
         dialog.Body.AddLabel("Tell others what you think of Ragtag.", Place.Across(0, 160, 64, 70, 70), size: 3);
         AppRating rating = dialog.Root.Add(new AppRating(dialog.Root.Stage.Settings.StorePagePrefix));
         dialog.Body.AddButton("Rate now", Place.At(Anchor.Bottom, 0, -32, 240, 64), "Rate now", Skin.Green)

@@ -51,7 +51,8 @@ internal static class BackdropPicker
     {
         Entity sky = world.AddChild("Default");
         Band clouds = Backdrops.AddClouds(sky);
-        world.Add(new BGManager { bg = clouds, bgLoop = sky.Add(new BGLoop(clouds) { Enabled = false }), color = Backdrops.Dusk, mat = Backdrops.Gale });
+        BGLoop scroller = sky.Add(new BGLoop(clouds) { Enabled = false });
+        world.Add(new BGManager { bg = clouds, bgLoop = scroller, color = Backdrops.Dusk, mat = Backdrops.Gale });
         return sky;
     }
 }

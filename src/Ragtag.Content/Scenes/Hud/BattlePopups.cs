@@ -7,7 +7,8 @@ internal static class BattlePopups
     {
         Dialog dialog = parent.AddDialog($"{side} wins", side.Pick("Green wins!", "Red wins!"), 540, 380, ribbon: side.Pick("green", "red"));
         Widget body = dialog.Body, plain = body.AddGroup("After a battle"), level = body.AddGroup("After a level");
-        PanelWinAll panel = dialog.Root.Add(new PanelWinAll { isGreen = side.IsLeft, txtSan = plain.Entity, txtCam = level.Entity, gamePlay = hud });
+        PanelWinAll panel = dialog.Root.Add(
+            new PanelWinAll { isGreen = side.IsLeft, txtSan = plain.Entity, txtCam = level.Entity, gamePlay = hud });
 
         body.AddPicture(Art.Of("ui/trophy", side).Whole, Place.At(Anchor.Top, 0, 64, 150, 150), zoom: 3);
         foreach (int x in (int[])[-130, 130]) body.AddIcon("star", Place.At(Anchor.Top, x, 104, 70, 70), zoom: 3);
@@ -51,7 +52,8 @@ internal static class BattlePopups
         CoinOffer offer = dialog.Root.Add<CoinOffer>(endlessBalance is null
             ? new PanelRewardCoin { txtCoin = amount, panelNotInternet = offline }
             : new PanelRewardCoinEndless { txtCoin = amount, txtCoin2 = endlessBalance, panelNotInternet = offline });
-        dialog.Body.AddButton("Watch video", Place.At(Anchor.Bottom, 0, -32, 320, 64), "Watch a video", Skin.Green, icon: "video").OnClick(offer.WatchAds_Coin);
+        dialog.Body.AddButton("Watch video", Place.At(Anchor.Bottom, 0, -32, 320, 64), "Watch a video", Skin.Green, icon: "video")
+            .OnClick(offer.WatchAds_Coin);
         dialog.AddClose();
         return dialog.Root;
     }

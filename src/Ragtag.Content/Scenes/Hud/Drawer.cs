@@ -57,7 +57,8 @@ internal sealed class Drawer
 
     private static DrawerTab AddTab(Widget row, ItemTab tab, ScrollList page)
     {
-        Button button = row.AddButton(tab.ToString(), Place.At(Anchor.TopLeft, Margin + 16 + (int)tab * (TabWidth + 4), -4, TabWidth, TabHeight + 8), style: Skin.Dark);
+        Place place = Place.At(Anchor.TopLeft, Margin + 16 + (int)tab * (TabWidth + 4), -4, TabWidth, TabHeight + 8);
+        Button button = row.AddButton(tab.ToString(), place, style: Skin.Dark);
         Image highlight = button.Add("Highlight", new Image { Sprite = Skin.Patch("tab") });
         button.AddIcon(tab.ToString().ToLowerInvariant(), Place.Fill(0, 2, 0, 14));
         Entity padlock = button.AddIcon("lock", Place.At(Anchor.TopRight, 0, -8, 36, 42)).Entity;
@@ -94,7 +95,8 @@ internal sealed class Drawer
         Button button = Buttons[item] = page.AddButton(item.Handler, place, style: Skin.Slot);
         button.OnClick(() => GameManager.Instance.Select(item, button.Entity));
         if (options.AfterSelect is { } after) button.OnClick(() => after(item));
-        if (item.IsVideoLocked) Locks[item] = button.Add("Lock", new Image { Sprite = Skin.Patch("paper"), Colour = Palette.Purple[0].WithOpacity(0.7f) }).Entity;
+        if (item.IsVideoLocked)
+            Locks[item] = button.Add("Lock", new Image { Sprite = Skin.Patch("paper"), Colour = Palette.Purple[0].WithOpacity(0.7f) }).Entity;
         button.AddPortrait(item, new Vector2(SlotWidth - 12, SlotHeight - 18));
         Locks.GetValueOrDefault(item)?.Add(new Companion(button.AddIcon("video", Place.At(Anchor.TopRight, 2, -4, 40, 32)).Entity));
 

@@ -11,14 +11,16 @@ public sealed class TopBar
     {
         Coins = canvas.AddButton("Coins", Place.At(Anchor.TopLeft, Margin, Margin, 244, Skin.Square), style: Skin.Dark, icon: "coin");
         CoinLabel = Coins.AddLabel("0", Place.Fill(56, 4, 56, 8), size: 3, Palette.Gold[1]);
-        Image plus = Coins.Add("More", new Image { Place = Place.At(Anchor.Right, 0, 0, Skin.Square, Skin.Square), Sprite = Art.Of(Skin.Green)["normal"] });
+        Image plus = Coins.Add("More",
+            new Image { Place = Place.At(Anchor.Right, 0, 0, Skin.Square, Skin.Square), Sprite = Art.Of(Skin.Green)["normal"] });
         plus.AddIcon("plus", Place.Fill(0, 0, 0, 4));
         CoinHand = plus.AddHand("Coin hint", Skin.HandBelow, angle: 180);
 
         Battle = canvas.AddButton("Battle", Place.At(Anchor.Top, 0, 8, 200, 68), "Battle", Skin.Gold, icon: "swords");
         Counts = new(side => AddCount(canvas, side));
         Clear = new(side => canvas
-            .AddIconButton($"Clear {side}", Place.At(Anchor.Top, -264 * side.Forward, Margin, Skin.Square, Skin.Square), "bin", side.Pick(Skin.Green, Skin.Red))
+            .AddIconButton($"Clear {side}", Place.At(Anchor.Top, -264 * side.Forward, Margin, Skin.Square, Skin.Square),
+                "bin", side.Pick(Skin.Green, Skin.Red))
             .OnClick(() => PanelGameplay.Btn_RemoveObject(side)));
 
         Reset = canvas.AddIconButton("Reset", Tool(3), "reset");
@@ -47,7 +49,8 @@ public sealed class TopBar
         settings.OnClick(panel.Btn_Setting);
     }
 
-    private static Place Tool(int fromRight) => Place.At(Anchor.TopRight, -Margin - fromRight * (Skin.Square + 8), Margin, Skin.Square, Skin.Square);
+    private static Place Tool(int fromRight) =>
+        Place.At(Anchor.TopRight, -Margin - fromRight * (Skin.Square + 8), Margin, Skin.Square, Skin.Square);
 
     private static Label AddCount(Widget canvas, Side side)
     {

@@ -24,7 +24,8 @@ internal static class TutorialHints
         ];
         return new Tutorial
         {
-            Hints = hints.ToDictionary(hint => hint.Step, hint => layer.AddToast($"Hint {hint.Step}", hint.Text).Add(new Companion(hint.Hand)).Entity),
+            Hints = hints.ToDictionary(hint => hint.Step,
+                hint => layer.AddToast($"Hint {hint.Step}", hint.Text).Add(new Companion(hint.Hand)).Entity),
             btnChose = tabs,
             btnItem = items,
             btnBattle = bar.Battle,

@@ -57,7 +57,7 @@ internal static class Portraits
         .Select(piece => new Limb(piece.Sprite!, piece.Position + piece.Sprite!.Bounds.Centre, 0, Rgba.White));
 
     private static IEnumerable<Limb> Arm(Drawing drawing, bool isFar) =>
-        Chain(drawing, isFar, ("UpHand", isFar ? 90 : 20), ("LowerHand", isFar ? 150 : 90));
+        Chain(drawing, isFar, ("UpHand", isFar ? 100 : 45), ("LowerHand", isFar ? 165 : 125));
 
     private static IEnumerable<Limb> Leg(Drawing drawing, bool isFar) =>
         Chain(drawing, isFar, ("UpLeg", isFar ? 22 : -8), ("LowLeg", isFar ? 0 : -20), ("Foot", 0));

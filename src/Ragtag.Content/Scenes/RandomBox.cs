@@ -7,7 +7,7 @@ public static class RandomBox
 
     public static void AddTo(Widget overlay)
     {
-        Button button = overlay.AddButton("Random box", Place.At(Anchor.TopLeft, 12, 88, 80, 84), style: Skin.Gold);
+        Button button = overlay.AddButton("Random box", Place.At(Anchor.TopLeft, 12, 12, 80, 84), style: Skin.Gold);
         button.Add("Box", new Image { Place = Place.Fill(4, 4, 4, 10), Sprite = Art.Of("ui/random-box").Whole, Fit = ImageFit.Contain });
         BoxRandom box = button.Entity.Add(new BoxRandom
         {

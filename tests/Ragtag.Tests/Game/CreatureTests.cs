@@ -73,6 +73,16 @@ public class CreatureTests
     }
 
     [Fact]
+    public void A_tiger_that_lands_on_its_enemy_gets_off_again()
+    {
+        Place("kingkong_L", -10);
+        Place("tiger_R", 10).parent.Position = new Vector2(-10, 15);
+        game.Run(1);
+        game.Press("Battle");
+        Assert.True(game.RunUntil(() => game.Winner is not null, 90));
+    }
+
+    [Fact]
     public void Fire_burns_fighters_of_both_sides_and_enemy_creatures_twice_but_spares_friendly_ones()
     {
         PetManager dragon = Place("dragon_L", -14);
@@ -84,7 +94,7 @@ public class CreatureTests
         game.Run(0.1f);
         Assert.True(friend.Health() < friendHealth);
         Assert.Equal(wolfHealth, ownWolf.Healthy);
-        Assert.Equal(wolfHealth - 2 * dragon.Entity.AllBelow<DragonDame>().Single().damage, enemyWolf.Healthy);
+        Assert.Equal(wolfHealth - 2 * dragon.Entity.AllBelow<DragonDame>().First().damage, enemyWolf.Healthy);
     }
 
     [Theory]

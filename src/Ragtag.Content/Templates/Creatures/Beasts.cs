@@ -26,7 +26,7 @@ public static class Beasts
         });
 
     public static readonly Blueprint Dragon =
-        new Breed("creatures/dragon", ItemTypePet.Dragon, Health: 12_000, Speed: 3.5f, CreatureSounds.Dragon) { Size = (7.5f, 13), Mass = 600, ProbeX = 5 }
+        new Breed("creatures/dragon", ItemTypePet.Dragon, Health: 7500, Speed: 3.5f, CreatureSounds.Dragon) { Size = (7.5f, 13), Mass = 600, ProbeX = 5 }
             .Blueprint(dragon =>
             {
                 dragon.AddHull();
@@ -34,9 +34,14 @@ public static class Beasts
                 dragon.AddFireBreath();
 
                 // Fire knows no friends.
-                Entity fire = dragon.AddHarm("Fire", new Rect(7, 0.3f, 17, 9), damage: 75, force: 1500, period: 0.25f, Layers.Hazard);
+                Entity fire = dragon.AddHarm("Fire", new Rect(7, 0.3f, 17, 9), damage: 65, force: 1500, period: 0.25f, Layers.Hazard);
                 fire.AddChild("Flames", new Vector2(11.5f, 6.2f)).Add(CreatureEffects.FireBreath());
                 dragon.Pet.effect_Fire = fire;
+
+                // Its wings beat as it breathes, or nothing could dislodge a flyer from its back.
+                Entity wings = dragon.AddHarm("Wings", new Rect(-5, 4, 10, 9), damage: 75, force: 1500, period: 0.25f);
+                wings.SetParent(fire);
+                wings.Show();
             });
 
     public static readonly Blueprint GiantApe =

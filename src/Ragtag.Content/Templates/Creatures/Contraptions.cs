@@ -8,11 +8,11 @@ public static class Contraptions
 
     public static readonly Blueprint Toilet = Spitter("toilet", health: 2400, CreatureShots.Water, Porcelain);
     public static readonly Blueprint ToiletDroid = Spitter("toilet-droid", health: 4200, CreatureShots.Plunger, Scrap);
-    public static readonly Blueprint TripleToilet = Spitter("triple-toilet", health: 4500, CreatureShots.Roll, Porcelain, ItemTypePet.Toilet_3, height: 14);
+    public static readonly Blueprint TripleToilet = Spitter("triple-toilet", health: 3800, CreatureShots.Roll, Porcelain, ItemTypePet.Toilet_3, height: 14);
     public static readonly Blueprint Urinal = Spitter("urinal", health: 1900, CreatureShots.Soap, Porcelain);
-    public static readonly Blueprint UrinalDroid = Spitter("urinal-droid", health: 3400, CreatureShots.Jet, Scrap);
+    public static readonly Blueprint UrinalDroid = Spitter("urinal-droid", health: 3000, CreatureShots.Jet, Scrap);
     public static readonly Blueprint Bin = Spitter("bin", health: 3000, CreatureShots.Can, Scrap);
-    public static readonly Blueprint Dumpster = Spitter("dumpster", health: 5500, CreatureShots.Cog, Scrap);
+    public static readonly Blueprint Dumpster = Spitter("dumpster", health: 4800, CreatureShots.Cog, Scrap);
 
     public static readonly Blueprint KegRunner =
         new Breed("creatures/keg-runner", ItemTypePet.Kamikaze, Health: 600, Speed: 6, CreatureSounds.Keg) { Size = (2.7f, 9), Mass = 50 }.Blueprint(keg =>

@@ -19,7 +19,6 @@ public sealed class Creature
 {
     // Behind a rider's hindmost part.
     private const int FirstOrder = -40;
-    private const float ProbeHeight = 2.2f;
 
     private readonly Breed breed;
 
@@ -40,7 +39,7 @@ public sealed class Creature
             Side = side,
             anim = root.Add(new Skeleton()),
             parentRb2d = root.Add(new Body { Mass = breed.Mass, GravityScale = 5, LinearDamping = 0.5f }),
-            Probe = Model.AddChild("Probe", new Vector2(breed.ProbeX, ProbeHeight)),
+            Probe = Model.AddChild("Probe", new Vector2(breed.ProbeX, 0)),
             speedMove = breed.Speed,
             Healthy = breed.Health,
             bone2 = Rig["body"],

@@ -20,30 +20,32 @@ public static class CreatureShots
 
     public static readonly Template VehicleWreck = new("Wreck", effect =>
     {
-        effect.Add(Puffs.Cloud(9, Palette.Fire, size: 1.5f, speed: 14));
+        effect.AddExplosion(radius: 6);
         effect.Add(Puffs.Splinters(24, Palette.Steel));
     });
 
     public static readonly Sided<Template> KegBlast = new(side => new Template("KegBlast", effect =>
     {
         Entity centre = effect.AddChild("Centre", new Vector2(0, 4));
-        centre.Add(Puffs.Cloud(9, Palette.Fire, size: 1.5f, speed: 14));
+        centre.AddExplosion(radius: 10);
         centre.Add(Puffs.Splinters(24, Palette.Wood));
-        centre.Add(new DragonDame { Side = side, damage = 700, force = 15_000, BlastRadius = 10 });
+        centre.Add(new Splash(side, radius: 10, damage: 700));
     }));
 
     private static Sided<Template> Spit(string piece, int damage, int force, Rgba[] drops) =>
         Missile(piece, radius: 0.5f, mass: 0.3f, damage, force, new Template("Splash", effect => effect.Add(Puffs.Spray(12, drops))), CreatureSounds.Spit);
 
     private static Sided<Template> Missile(string piece, float radius, float mass, int damage, int force, Template impact, SoundClip? launch = null) =>
-        new(side => new Template(piece, shot =>
+        new Shot("creatures/missiles", piece, damage, force)
         {
-            shot.Layer = side.BulletLayer;
-            shot.AddSprite(Art.Of("creatures/missiles")[piece], depth: Depth.Shots);
-            shot.Add(new Body { Mass = mass, IsFast = true });
-            shot.Add(new CircleCollider(radius));
-            shot.Add(new DameDrone { damage_Min = damage * 4 / 5, damage_Max = damage * 6 / 5, force = force, effectRock = impact });
-            shot.DestroyAfter(2);
-            if (launch is not null) shot.AddSound(launch);
-        }));
+            Radius = radius,
+            Mass = mass,
+            Gravity = 1,
+            Extras = (bullet, _) =>
+            {
+                (bullet.isToilet, bullet.effectRock) = (true, impact);
+                bullet.Entity.Add(new ArrowBzk());
+                if (launch is not null) bullet.Entity.AddSound(launch);
+            },
+        }.Templates();
 }

@@ -7,19 +7,9 @@ public sealed class DragonDame : Component
     public required int damage;
     public int force;
 
-    /// <summary>Set for a blast, which needs no trigger: it hurts every enemy this near at the moment it appears.</summary>
-    public float? BlastRadius;
-
-    protected override void OnCreated()
+    protected override void OnTriggerEnter(Collider other)
     {
-        if (BlastRadius is not { } radius) return;
-        foreach (Collider caught in Stage.Physics.OverlapCircleAll(Entity.Position, radius, Side.Other.TargetMask)) Hurt(caught.Entity);
-    }
-
-    protected override void OnTriggerEnter(Collider other) => Hurt(other.Entity);
-
-    private void Hurt(Entity touched)
-    {
+        Entity touched = other.Entity;
         touched.Get<IHealth_Player>()?.TakeDamage(damage, force);
         touched.Get<ITower>()?.TakeDamage(damage);
         touched.Get<IPetOut>()?.TakeDamage(damage);

@@ -9,6 +9,9 @@ public sealed partial class PetManager : Component, IFrameStep, IPet
 
     private const float FarthestWalk = 600;
 
+    // Above the floor, not above its feet: a tiger that has landed on its enemy's back must still find it.
+    private const float ProbeHeight = 2.2f;
+
     public required ItemTypePet itemTypePet;
     public required Side Side;
     public required Skeleton anim;
@@ -106,7 +109,7 @@ public sealed partial class PetManager : Component, IFrameStep, IPet
     private float? ProbeAhead()
     {
         if (a == 0) return null;
-        Vector2 from = Probe.Position;
+        Vector2 from = Probe.Position with { Y = ProbeHeight };
         return Stage.Physics.LineCast(from, from + new Vector2(a * i, 0), Side.Other.TargetMask) is { } hit ? Vector2.Distance(from, hit.Point) : null;
     }
 

@@ -8,7 +8,7 @@ public sealed class Splash(Side side, float radius, int damage) : Component
     // A creature or machine is one target where a fighter is twelve.
     private const int UnitFactor = 3;
 
-    protected override void Start()
+    protected override void OnCreated()
     {
         foreach (Collider caught in Stage.Physics.OverlapCircleAll(Entity.Position, radius, side.Other.TargetMask))
         {

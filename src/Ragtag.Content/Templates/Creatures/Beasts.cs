@@ -26,7 +26,7 @@ public static class Beasts
         });
 
     public static readonly Blueprint Dragon =
-        new Breed("creatures/dragon", ItemTypePet.Dragon, Health: 7500, Speed: 3.5f, CreatureSounds.Dragon) { Size = (7.5f, 13), Mass = 600, ProbeX = 5 }
+        new Breed("creatures/dragon", ItemTypePet.Dragon, Health: 6200, Speed: 3.5f, CreatureSounds.Dragon) { Size = (7.5f, 13), Mass = 600, ProbeX = 5 }
             .Blueprint(dragon =>
             {
                 dragon.AddHull();
@@ -34,7 +34,7 @@ public static class Beasts
                 dragon.AddFireBreath();
 
                 // Fire knows no friends.
-                Entity fire = dragon.AddHarm("Fire", new Rect(7, 0.3f, 17, 9), damage: 65, force: 1500, period: 0.25f, Layers.Hazard);
+                Entity fire = dragon.AddHarm("Fire", new Rect(7, 0.3f, 17, 9), damage: 50, force: 1500, period: 0.25f, Layers.Hazard);
                 fire.AddChild("Flames", new Vector2(11.5f, 6.2f)).Add(CreatureEffects.FireBreath());
                 dragon.Pet.effect_Fire = fire;
 
@@ -45,7 +45,7 @@ public static class Beasts
             });
 
     public static readonly Blueprint GiantApe =
-        new Breed("creatures/ape", ItemTypePet.KingKong, Health: 9000, Speed: 3.5f, CreatureSounds.Ape) { Size = (5.5f, 14), Mass = 500 }.Blueprint(ape =>
+        new Breed("creatures/ape", ItemTypePet.KingKong, Health: 8000, Speed: 3.5f, CreatureSounds.Ape) { Size = (5.5f, 14), Mass = 500 }.Blueprint(ape =>
         {
             ape.AddHull();
             ape.AddLife(Gait.Trot(3.4f), belly: 3);

@@ -36,6 +36,26 @@ public class RidingTests
         Assert.True((rider.Body3.Position.X - x) * side.Forward > 1);
     }
 
+    [Theory]
+    [InlineData("horse_L")]
+    [InlineData("ducati_R")]
+    [InlineData("car_L")]
+    public void Mount_and_rider_turn_together_on_an_enemy_behind_them(string template)
+    {
+        Side side = ItemTable.Data.Find(template).Side;
+        PetManager mount = Place(template, -20 * side.Forward);
+        CharacterController rider = game.Stand(side);
+        game.Stand(side.Other).Entity.Position -= new Vector2(100 * side.Forward, 0);
+        game.Run(1.5f);
+        game.Press("Battle");
+        game.Run(2.5f);
+
+        int back = -side.Forward;
+        Assert.Equal((back, back), (mount.bone2.Pose.Handedness, rider.Head.Entity.Pose.Handedness));
+        Assert.True((rider.Body3.Position.X + 20 * side.Forward) * back > 3);
+        Assert.True((rider.LowerLegRight.Position.X - rider.Body3.Position.X) * back > 0.3f, "Its knees point backwards.");
+    }
+
     [Fact]
     public void The_car_takes_two_and_both_outlive_it()
     {

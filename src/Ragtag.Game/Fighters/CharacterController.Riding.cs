@@ -33,8 +33,8 @@ public sealed partial class CharacterController
         AudioManager.Instance.PlaySoundFX(AudioManager.Instance.itemUser);
 
         petMounts = mount.Require<PetManager>();
-        isDucati |= petMounts.itemTypePet == ItemTypePet.Ducati;
-        isCar |= petMounts.itemTypePet == ItemTypePet.Car;
+        isDucati = petMounts.itemTypePet == ItemTypePet.Ducati;
+        isCar = petMounts.itemTypePet == ItemTypePet.Car;
         isPetMounts = true;
         speed = speedAnim = 0;
         StopWalking();
@@ -123,8 +123,7 @@ public sealed partial class CharacterController
         ItemTypePet kind = petMounts.itemTypePet;
         if (kind.IsVehicle && !ranged.Exists()) PoseArms(60, 60, 60, 60);
         if (kind == ItemTypePet.Ducati) Body3.targetRotation = -20 * Facing;
-        if (kind == ItemTypePet.Car) PoseLegs(130, 130, 40, 40);
-        else PoseLegs(40, 40, 0, 0);
+        HoldSeatPose();
     }
 
     /// <summary>The physics of a rider that has settled.</summary>

@@ -108,7 +108,8 @@ public sealed partial class CharacterController
     private void HoldSeatPose()
     {
         if (isBroom) PoseLegs(70, 60, -50, -50);
-        else if (!isCar) UpLegLeft.targetRotation = UpLegRight.targetRotation = 40 * Facing;
+        else if (isCar) PoseLegs(130, 130, 40, 40);
+        else UpLegLeft.targetRotation = UpLegRight.targetRotation = 40 * Facing;
     }
 
     private void Face(int direction)

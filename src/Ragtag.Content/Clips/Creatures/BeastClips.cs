@@ -46,7 +46,8 @@ public static class BeastClips
         Curve pawX = Through((0.14f, 0), (0.27f, lunge + 1.2f), (0.6f, lunge), (0.9f, 0));
         Curve pawY = Through((0.14f, 0), (0.24f, 0.6f + rear * 0.12f), (0.42f, 0), (0.6f, 0), (0.75f, 0.5f), (0.9f, 0));
         beast.Animate(beast.Kind.AttackClip, seconds)
-            .Body(forward, Through((0.14f, -0.7f), (0.25f, 0.1f), (0.45f, -0.5f), (1, 0)), Through((0.14f, -5), (0.25f, rear), (0.45f, -3), (1, 0)),
+            .Body(forward, Through((0.14f, -0.7f), (0.25f, 0.1f), (0.45f, -0.5f), (1, 0)),
+                Through((0.14f, -5), (0.25f, rear), (0.45f, -3), (1, 0)),
                 (leg, t) => leg.IsFore ? new Vector2(pawX(t), pawY(t)) : default)
             .Turn("head", Through((0.2f, 20), (0.32f, -16), (0.44f, 4), (0.56f, -12), (0.68f, 3), (1, 0)))
             .Turn("jaw", Through((0.2f, -42), (0.3f, 12), (0.7f, 12), (1, 0)))
@@ -68,14 +69,17 @@ public static class BeastClips
     /// <summary>Heaves a rock over its head, hurls it, and scoops up the next.</summary>
     public static void AddThrow(this Creature ape) => ape.Animate(ape.Kind.AttackClip, 1.7f)
         .Body(Through((0.34f, -0.8f), (0.46f, 0.8f), (1, 0)), Through((0.34f, 0.1f), (0.5f, -0.4f), (0.76f, -1), (1, 0)),
-            Through((0.34f, 20), (0.46f, -8), (0.76f, -17), (1, 0)), (leg, t) => new Vector2(0, leg.IsFore ? Through((0.34f, 3), (0.46f, 0))(t) : 0))
-        .Turn("arm", Through((0.34f, 165), (0.47f, 40), (0.76f, 20), (1, 0))).Turn("forearm", Through((0.34f, 15), (0.47f, -35), (0.76f, -45), (1, 0)))
+            Through((0.34f, 20), (0.46f, -8), (0.76f, -17), (1, 0)), (leg, t) => new Vector2(0,
+                leg.IsFore ? Through((0.34f, 3), (0.46f, 0))(t) : 0))
+        .Turn("arm", Through((0.34f, 165), (0.47f, 40), (0.76f, 20), (1, 0)))
+        .Turn("forearm", Through((0.34f, 15), (0.47f, -35), (0.76f, -45), (1, 0)))
         .Turn("head", Through((0.34f, 8), (0.5f, 14), (1, 0))).Turn("jaw", Through((0.3f, -28), (0.6f, -20), (0.8f, 0)))
         .Raise(0.44f, 0.8f);
 
     /// <summary>Ducks, and tosses whatever stands before it with tusks and trunk.</summary>
     public static Motion AddToss(this Creature elephant) => elephant.Animate(elephant.Kind.AttackClip, 1.1f)
-        .Body(Through((0.15f, -0.4f), (0.32f, 0.7f), (1, 0)), Through((0.15f, -0.3f), (0.35f, 0), (1, 0)), Through((0.15f, -2), (0.38f, 3), (0.8f, 0)),
+        .Body(Through((0.15f, -0.4f), (0.32f, 0.7f), (1, 0)), Through((0.15f, -0.3f), (0.35f, 0), (1, 0)),
+            Through((0.15f, -2), (0.38f, 3), (0.8f, 0)),
             (leg, t) => leg is { IsFore: true, IsFar: false } ? new Vector2(1, 1.4f) * Through((0.35f, 1), (0.65f, 0))(t) : default)
         .Turn("head", Through((0.15f, -16), (0.38f, 26), (1, 0))).Turn("trunk", Through((0.15f, -22), (0.42f, 70), (1, 0)))
         .Turn("trunkTip", Through((0.22f, -35), (0.5f, 55), (1, 0))).Turn("wing", Sway(12, times: 2));

@@ -13,7 +13,8 @@ public static class ContraptionClips
 
         // As long as the time between two shots: it recoils from one, gulps, and gapes for the next.
         thing.Animate(thing.Kind.AttackClip, 0.6f)
-            .Body(Through((0.12f, -0.5f), (0.7f, 0.2f), (1, 0)), Through((0.15f, 0.15f), (0.6f, -0.3f), (1, 0)), Through((0.12f, 7), (0.7f, -3), (1, 0)))
+            .Body(Through((0.12f, -0.5f), (0.7f, 0.2f), (1, 0)), Through((0.15f, 0.15f), (0.6f, -0.3f), (1, 0)),
+                Through((0.12f, 7), (0.7f, -3), (1, 0)))
             .Lids(t => 12 + Through((0.12f, 10), (0.5f, -22), (0.65f, -22), (0.92f, 0))(t));
 
         thing.Animate(thing.Kind.DeathClip, 1)

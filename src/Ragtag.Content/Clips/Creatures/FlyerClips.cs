@@ -7,7 +7,8 @@ public static class FlyerClips
 {
     public static void AddEagle(Creature eagle)
     {
-        Flap(eagle.Animate(eagle.Kind.IdleClip, 0.6f).Body(Still, Sway(0.35f, lag: 0.5f), Sway(3)).Turn("tail", Sway(8, lag: 0.2f)), eagle, beats: 1);
+        Flap(eagle.Animate(eagle.Kind.IdleClip, 0.6f).Body(Still, Sway(0.35f, lag: 0.5f), Sway(3)).Turn("tail", Sway(8, lag: 0.2f)), eagle,
+            beats: 1);
 
         // It climbs, stoops with its talons thrown forward, and beats its way back up.
         Flap(eagle.Animate(eagle.Kind.AttackClip, 1.6f), eagle, beats: 3)
@@ -23,7 +24,8 @@ public static class FlyerClips
         Buzz(bee.Animate(bee.Kind.IdleClip, 0.8f)).Body(Sway(0.2f, lag: 0.25f), Sway(0.4f), Sway(3, lag: 0.2f)).Turn("tail", Sway(6, lag: 0.4f));
         Buzz(bee.Animate(bee.Kind.AttackClip, 0.9f))
             .Body(Through((0.3f, -1.5f), (0.5f, 0), (1, 0)), Through((0.3f, 1), (0.5f, -1), (1, 0)), Through((0.3f, -15), (0.5f, 22), (1, 0)))
-            .Turn("tail", Through((0.3f, -30), (0.5f, 40), (0.65f, 15), (0.78f, 40), (1, 0))).Turn("head", Through((0.3f, 5), (0.5f, -25), (1, 0)))
+            .Turn("tail", Through((0.3f, -30), (0.5f, 40), (0.65f, 15), (0.78f, 40), (1, 0)))
+            .Turn("head", Through((0.3f, 5), (0.5f, -25), (1, 0)))
             .Raise(0.45f, 0.95f);
         AddDeath(bee);
     }

@@ -47,5 +47,6 @@ public sealed class Motion(Rig rig, Clip clip)
 
     private bool Has(string piece) => rig.Drawing.Pieces.Any(known => known.Name == piece);
 
-    private Key[] Sample(Curve curve) => [.. Enumerable.Range(0, Samples + 1).Select(k => new Key(clip.Length * k / Samples, curve((float)k / Samples)))];
+    private Key[] Sample(Curve curve) =>
+        [.. Enumerable.Range(0, Samples + 1).Select(k => new Key(clip.Length * k / Samples, curve((float)k / Samples)))];
 }

@@ -12,7 +12,8 @@ public static class Beasts
         Gait.Gallop(3.1f), damage: 110, seconds: 1.1f, rear: 16);
 
     public static readonly Blueprint LandShark = Biter(
-        new("creatures/shark", ItemTypePet.Fish, Health: 3200, Speed: 4.5f, CreatureSounds.Shark) { Size = (4.6f, 9.5f), Mass = 140, ProbeX = 1 },
+        new("creatures/shark", ItemTypePet.Fish, Health: 3200, Speed: 4.5f, CreatureSounds.Shark) { Size = (4.6f, 9.5f), Mass = 140,
+            ProbeX = 1 },
         Gait.Trot(2.6f), damage: 70, seconds: 1, rear: 18);
 
     public static readonly Blueprint Tiger =
@@ -26,7 +27,8 @@ public static class Beasts
         });
 
     public static readonly Blueprint Dragon =
-        new Breed("creatures/dragon", ItemTypePet.Dragon, Health: 6200, Speed: 3.5f, CreatureSounds.Dragon) { Size = (7.5f, 13), Mass = 600, ProbeX = 5 }
+        new Breed("creatures/dragon", ItemTypePet.Dragon, Health: 6200, Speed: 3.5f, CreatureSounds.Dragon)
+            { Size = (7.5f, 13), Mass = 600, ProbeX = 5 }
             .Blueprint(dragon =>
             {
                 dragon.AddHull();
@@ -45,7 +47,8 @@ public static class Beasts
             });
 
     public static readonly Blueprint GiantApe =
-        new Breed("creatures/ape", ItemTypePet.KingKong, Health: 8000, Speed: 3.5f, CreatureSounds.Ape) { Size = (5.5f, 14), Mass = 500 }.Blueprint(ape =>
+        new Breed("creatures/ape", ItemTypePet.KingKong, Health: 8000, Speed: 3.5f, CreatureSounds.Ape)
+            { Size = (5.5f, 14), Mass = 500 }.Blueprint(ape =>
         {
             ape.AddHull();
             ape.AddLife(Gait.Trot(3.4f), belly: 3);

@@ -3,7 +3,8 @@ namespace Ragtag.Content.Templates;
 /// <summary>What creatures and mounts give off.</summary>
 public static class CreatureEffects
 {
-    public static readonly Template Vanishing = new("Vanishing", effect => effect.Add(Puffs.Cloud(22, [Rgba.White, Palette.Steel[0]], size: 2.4f, speed: 26)));
+    public static readonly Template Vanishing =
+        new("Vanishing", effect => effect.Add(Puffs.Cloud(22, [Rgba.White, Palette.Steel[0]], size: 2.4f, speed: 26)));
 
     public static readonly Template Hurt = new("Hurt", effect => effect.Add(Puffs.Stars(3, [Rgba.White, Palette.Gold[1]])));
 
@@ -54,7 +55,8 @@ public static class CreatureEffects
         Fades = true,
     };
 
-    public static Particles FuseSparks() => new() { Colours = Palette.Fire, PerSecond = 40, Size = (1.5f, 2.5f), Life = (0.15f, 0.35f), Gravity = 15 };
+    public static Particles FuseSparks() =>
+        new() { Colours = Palette.Fire, PerSecond = 40, Size = (1.5f, 2.5f), Life = (0.15f, 0.35f), Gravity = 15 };
 
     /// <summary>Fades a picture out each time it is shown.</summary>
     private sealed class Flash(Visual look) : Component, IFrameStep

@@ -11,7 +11,8 @@ public static class CreatureShots
     public static readonly Sided<Template> Can = Spit("can", damage: 125, force: 4000, Palette.Leaf[1..4]);
     public static readonly Sided<Template> Cog = Spit("cog", damage: 190, force: 6000, Palette.Fire);
 
-    public static readonly Sided<Template> Rock = Missile("rock", radius: 1.3f, mass: 12, damage: 520, force: 16_000, new Template("Rubble", effect =>
+    public static readonly Sided<Template> Rock = Missile("rock",
+        radius: 1.3f, mass: 12, damage: 520, force: 16_000, new Template("Rubble", effect =>
     {
         effect.Add(Puffs.Cloud(9, Palette.Steel[..3], size: 1.5f, speed: 14));
         effect.Add(Puffs.Splinters(14, Palette.Steel[1..4]));
@@ -33,9 +34,11 @@ public static class CreatureShots
     }));
 
     private static Sided<Template> Spit(string piece, int damage, int force, Rgba[] drops) =>
-        Missile(piece, radius: 0.5f, mass: 0.3f, damage, force, new Template("Splash", effect => effect.Add(Puffs.Spray(12, drops))), CreatureSounds.Spit);
+        Missile(piece, radius: 0.5f, mass: 0.3f, damage, force, new Template("Splash", effect => effect.Add(Puffs.Spray(12, drops))),
+            CreatureSounds.Spit);
 
-    private static Sided<Template> Missile(string piece, float radius, float mass, int damage, int force, Template impact, SoundClip? launch = null) =>
+    private static Sided<Template> Missile(string piece, float radius, float mass, int damage, int force, Template impact,
+        SoundClip? launch = null) =>
         new Shot("creatures/missiles", piece, damage, force)
         {
             Radius = radius,

@@ -7,12 +7,16 @@ public static class Rides
 {
     private static readonly Rect TrampleArea = new(1.5f, 0.3f, 3.5f, 5.5f);
 
-    public static readonly Blueprint Horse = Steed("horse", ItemTypePet.Horse, health: 2500, speed: 2, CreatureSounds.Horse, Gait.Gallop(2.8f), trample: 20);
-    public static readonly Blueprint Camel = Steed("camel", ItemTypePet.Camel, health: 3600, speed: 1.4f, CreatureSounds.Camel, Gait.Amble(2.8f), trample: 15);
-    public static readonly Blueprint Reindeer = Steed("reindeer", ItemTypePet.Reindeer, health: 2000, speed: 2, CreatureSounds.Deer, Gait.Trot(2.8f), trample: 35);
+    public static readonly Blueprint Horse =
+        Steed("horse", ItemTypePet.Horse, health: 2500, speed: 2, CreatureSounds.Horse, Gait.Gallop(2.8f), trample: 20);
+    public static readonly Blueprint Camel =
+        Steed("camel", ItemTypePet.Camel, health: 3600, speed: 1.4f, CreatureSounds.Camel, Gait.Amble(2.8f), trample: 15);
+    public static readonly Blueprint Reindeer =
+        Steed("reindeer", ItemTypePet.Reindeer, health: 2000, speed: 2, CreatureSounds.Deer, Gait.Trot(2.8f), trample: 35);
 
     public static readonly Blueprint Elephant =
-        new Breed("mounts/elephant", ItemTypePet.Elephants, Health: 12_000, Speed: 1, CreatureSounds.Elephant) { Size = (6, 11.5f), Mass = 800, ProbeX = 1 }
+        new Breed("mounts/elephant", ItemTypePet.Elephants, Health: 12_000, Speed: 1, CreatureSounds.Elephant)
+            { Size = (6, 11.5f), Mass = 800, ProbeX = 1 }
             .Blueprint(elephant =>
             {
                 AddSaddle(elephant, new Vector2(0, 10)).isEle = true;
@@ -25,7 +29,8 @@ public static class Rides
             });
 
     public static readonly Blueprint Motorbike =
-        new Breed("mounts/motorbike", ItemTypePet.Ducati, Health: 3000, Speed: 3, CreatureSounds.Motorbike) { Size = (4.6f, 9), Mass = 200, ProbeX = 1.2f }
+        new Breed("mounts/motorbike", ItemTypePet.Ducati, Health: 3000, Speed: 3, CreatureSounds.Motorbike)
+            { Size = (4.6f, 9), Mass = 200, ProbeX = 1.2f }
             .Blueprint(bike =>
             {
                 AddSaddle(bike, new Vector2(0, 5));

@@ -110,7 +110,8 @@ public sealed partial class PetManager : Component, IFrameStep, IPet
     {
         if (a == 0) return null;
         Vector2 from = Probe.Position with { Y = ProbeHeight };
-        return Stage.Physics.LineCast(from, from + new Vector2(a * i, 0), Side.Other.TargetMask) is { } hit ? Vector2.Distance(from, hit.Point) : null;
+        return Stage.Physics.LineCast(from, from + new Vector2(a * i, 0), Side.Other.TargetMask) is { } hit
+            ? Vector2.Distance(from, hit.Point) : null;
     }
 
     private bool IsWorthAWalk(float? distance) => distance > itemTypePet.Range && distance < FarthestWalk;

@@ -10,6 +10,9 @@ public sealed partial class CharacterController
     private PetManager? petMounts;
     private bool isDucati;
 
+    /// <summary>The way its limbs were last posed on the seat. Its own search may turn the rest of it sooner.</summary>
+    private int seatFacing;
+
     /// <summary>The usual masses of the head, the upper and middle torso, and the upper and lower arm.</summary>
     private ReadOnlySpan<float> UpperBodyMasses => Kind switch
     {
@@ -60,7 +63,8 @@ public sealed partial class CharacterController
 
     internal void FaceWithMount(int direction)
     {
-        if (Facing == direction) return;
+        if (Facing == direction && seatFacing == direction) return;
+        seatFacing = direction;
         Face(direction);
         ResetFace_Weapon();
 

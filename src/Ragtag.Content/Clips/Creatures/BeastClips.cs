@@ -69,8 +69,8 @@ public static class BeastClips
     /// <summary>Heaves a rock over its head, hurls it, and scoops up the next.</summary>
     public static void AddThrow(this Creature ape) => ape.Animate(ape.Kind.AttackClip, 1.7f)
         .Body(Through((0.34f, -0.8f), (0.46f, 0.8f), (1, 0)), Through((0.34f, 0.1f), (0.5f, -0.4f), (0.76f, -1), (1, 0)),
-            Through((0.34f, 20), (0.46f, -8), (0.76f, -17), (1, 0)), (leg, t) => new Vector2(0,
-                leg.IsFore ? Through((0.34f, 3), (0.46f, 0))(t) : 0))
+            Through((0.34f, 20), (0.46f, -8), (0.76f, -17), (1, 0)),
+            (leg, t) => new Vector2(0, leg.IsFore ? Through((0.34f, 3), (0.46f, 0))(t) : 0))
         .Turn("arm", Through((0.34f, 165), (0.47f, 40), (0.76f, 20), (1, 0)))
         .Turn("forearm", Through((0.34f, 15), (0.47f, -35), (0.76f, -45), (1, 0)))
         .Turn("head", Through((0.34f, 8), (0.5f, 14), (1, 0))).Turn("jaw", Through((0.3f, -28), (0.6f, -20), (0.8f, 0)))

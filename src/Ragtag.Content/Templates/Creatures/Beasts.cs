@@ -12,8 +12,8 @@ public static class Beasts
         Gait.Gallop(3.1f), damage: 110, seconds: 1.1f, rear: 16);
 
     public static readonly Blueprint LandShark = Biter(
-        new("creatures/shark", ItemTypePet.Fish, Health: 3200, Speed: 4.5f, CreatureSounds.Shark) { Size = (4.6f, 9.5f), Mass = 140,
-            ProbeX = 1 },
+        new("creatures/shark", ItemTypePet.Fish, Health: 3200, Speed: 4.5f, CreatureSounds.Shark)
+            { Size = (4.6f, 9.5f), Mass = 140, ProbeX = 1 },
         Gait.Trot(2.6f), damage: 70, seconds: 1, rear: 18);
 
     public static readonly Blueprint Tiger =

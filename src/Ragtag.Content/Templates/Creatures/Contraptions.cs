@@ -40,8 +40,9 @@ public static class Contraptions
             ContraptionClips.AddTo(thing);
             thing.Pet.Wreck = wreck;
             thing.Pet.bulletPrefab = shot[thing.Side];
-            thing.Pet.bulletSpawnPoints = kind == ItemTypePet.Toilet_3 ? [thing.Rig["mouth"], thing.Rig["mouth2"],
-                thing.Rig["mouth3"]] : [thing.Rig["mouth"]];
+            thing.Pet.bulletSpawnPoints = kind == ItemTypePet.Toilet_3
+                ? [thing.Rig["mouth"], thing.Rig["mouth2"], thing.Rig["mouth3"]]
+                : [thing.Rig["mouth"]];
 
             // The top bowl would spit over everyone's head.
             if (kind == ItemTypePet.Toilet_3) thing.Rig["mouth3"].LocalAngle = -8;

@@ -109,7 +109,7 @@ public sealed partial class CharacterController
     {
         if (isBroom) PoseLegs(70, 60, -50, -50);
         else if (isCar) PoseLegs(130, 130, 40, 40);
-        else UpLegLeft.targetRotation = UpLegRight.targetRotation = 40 * Facing;
+        else PoseLegs(40, 40, 0, 0);
     }
 
     private void Face(int direction)

@@ -53,7 +53,7 @@ public class RidingTests
         int back = -side.Forward;
         Assert.Equal((back, back), (mount.bone2.Pose.Handedness, rider.Head.Entity.Pose.Handedness));
         Assert.True((rider.Body3.Position.X + 20 * side.Forward) * back > 3);
-        Assert.True((rider.LowerLegRight.Position.X - rider.Body3.Position.X) * back > 0.3f, "Its knees point backwards.");
+        Assert.InRange((rider.LowerLegRight.Position.X - rider.Body3.Position.X) * back, 0.3f, 3);
     }
 
     [Fact]

@@ -7,7 +7,11 @@ public static class Towers
     private const float AimHeight = 5;
 
     /// <summary>The front wall is all that is solid, so an army gathers in the shelter behind it and marches out through it.</summary>
-    private static readonly Rect FrontWall = new(5.5f, 0, 3.5f, 36);
+    private const float WallInside = 5.5f, WallThickness = 3.5f;
+
+    /// <summary>The wall is laid in two courses. A blade that stays buried in one still strikes the other at each swing.</summary>
+    private static readonly float[] Courses = [0, 8, 36];
+
     private static readonly Rect Roof = new(-16, 30, 32, 1);
 
     private static readonly Template Collapse = new("Collapse", effect =>
@@ -38,7 +42,8 @@ public static class Towers
         Action<Entity> aimAt = tower.JoinTeam(side);
         aimAt(tower.AddChild("Heart", new Vector2(0, AimHeight)));
         tower.Add(new Body { Freeze = Freeze.All });
-        tower.Add(new BoxCollider(FrontWall) { Friction = 0 });
+        foreach ((float bottom, float top) in Courses.Zip(Courses[1..]))
+            tower.Add(new BoxCollider(new Rect(WallInside, bottom, WallThickness, top - bottom)) { Friction = 0 });
         tower.AddSprite(art["pole"], order: 3, Depth.Scenery);
         tower.AddSprite(art["keep"], order: 5, Depth.Scenery);
         tower.AddSprite(art["rails"], depth: Depth.Gear);

@@ -35,7 +35,9 @@ public sealed class StabbingManager : GearItem, IStabbing
     {
         if (!IsHeld) return;
         if (contact.Entity.Get<Blance>() is { } part && part.player.Side != Side) part.TakeDamage_Stab(DrawDamage(), force);
-        contact.Entity.Get<ITower>()?.TakeDamage(DrawDamage());
+
+        // It may have touched its own side's tower in the very step in which it was picked up.
+        if (contact.Entity.Layer != Side.PlayerLayer) contact.Entity.Get<ITower>()?.TakeDamage(DrawDamage());
     }
 
     protected override void OnTriggerEnter(Collider other)

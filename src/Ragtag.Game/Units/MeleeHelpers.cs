@@ -13,6 +13,7 @@ public sealed class DualSword : Component
         touched.Get<IMachine>()?.TakeDamage(DrawDamage());
         touched.Get<IPet>()?.TakeDamage(DrawDamage());
         touched.Get<IPetOut>()?.TakeDamage(DrawDamage());
+        touched.Get<ITower>()?.TakeDamage(DrawDamage());
     }
 
     private int DrawDamage() => Dice.Range(damge_Min, damge_Max);

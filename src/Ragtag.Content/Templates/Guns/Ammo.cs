@@ -68,7 +68,7 @@ public static class Ammo
     public static Sided<Template> Firework(int damage, int splash) => new Shot(Sheet, "firework", damage)
     {
         Gravity = 3,
-        Burst = (5.5f, splash),
+        Burst = (5, splash),
         BurstColours = Confetti,
         Trail = Confetti,
         Extras = (bullet, _) => bullet.Entity.Add(new ArrowBzk()),

@@ -29,7 +29,7 @@ public static class Guns
     public static readonly Gun Bazooka = new(Kind.bzk, "bazooka", Missile(400, splash: 200, speed: 36), 36, 3.6f, GunSounds.Rocket) { Flash = 1.8f, Recoil = 5000 };
     public static readonly Gun Airburst = new(Kind.XM25, "airburst", Shell("slug", 200, 4, 110), 85, 1.5f, GunSounds.Launcher) { Recoil = 2000 };
     public static readonly Gun GrenadeLauncher = new(Kind.Milkor, "grenade-launcher", Shell("slug", 100, 4, 85, gravity: 3), 62, 1.9f, GunSounds.Launcher) { Burst = 4, Wobble = 5 };
-    public static readonly Gun Firework = new(Kind.Firework, "firework", Ammo.Firework(150, splash: 70), 62, 2.6f, GunSounds.Whistle) { Recoil = 2000 };
+    public static readonly Gun Firework = new(Kind.Firework, "firework", Ammo.Firework(150, splash: 95), 62, 2.6f, GunSounds.Whistle) { Recoil = 2000 };
 
     public static readonly Gun Flamethrower = new(Kind.Flame, "flamethrower", Fire(42), 0, 2.4f, null) { Wobble = 9, Flash = 0 };
     public static readonly Gun LightningGun = new(Kind.Tesla, "lightning-gun", Lightning(90), 0, 2.6f, null) { Wobble = 4, Flash = 0 };

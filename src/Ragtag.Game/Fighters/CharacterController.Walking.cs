@@ -116,6 +116,7 @@ public sealed partial class CharacterController
     {
         MirrorBody(direction);
         isFaceR = direction > 0;
+        if (isBoss_Gun) PoseArms(40, -20, 40, 40);
     }
 
     private void MirrorBody(int direction)

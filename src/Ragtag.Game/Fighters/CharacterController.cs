@@ -149,7 +149,6 @@ public sealed partial class CharacterController : Component, IFrameStep
         Face(Side.Forward);
         foreach (Side side in Sides.Both) Subscribe(side);
         init();
-        if (isBoss_Gun) PoseArms(40, -20, 40, 40);
     }
 
     protected override void OnDestroyed()

@@ -7,21 +7,21 @@ public static partial class ItemTable
         var titan = new Family(ItemCategory.Character, ItemTab.People, ItemRole.Fighter) { Shop = Sold.AsBigUnit };
         return
         [
-            titan.Row("Titan_Xam", "Titan", "Robot Titan", 4000, Blueprint.Pending) with { EventName = "Titan" },
-            titan.Row("ChainSaw_Xam", "ChainSaw", "Chainsaw Brute", 3000, Blueprint.Pending, video: true) with { EventName = "Titan" },
-            titan.Row("Mutan_Xam", "Mutan", "Blue Mutant", 2500, Blueprint.Pending) with { EventName = "Mutan_Blue" },
-            titan.Row("MutanGreen_Xam", "MutanGreen", "Swamp Mutant", 2500, Blueprint.Pending) with { EventName = "Mutan_Green" },
-            titan.Row("Titan_Speaker", "TitanSpeaker", "Speaker Titan", 5000, Blueprint.Pending) with { EventName = "Titan_Speaker", ClicksFirst = true },
-            titan.Row("Titan_Clock", "TitanClock", "Clock Titan", 5000, Blueprint.Pending) with { EventName = "Titan_Clock", ClicksFirst = true },
-            titan.Row("Titan_Cameraman", "TitanCameraman", "Camera Titan", 5000, Blueprint.Pending) with { EventName = "Titan_Cameraman", ClicksFirst = true },
-            titan.Row("Titan_ChainSaw", "TitanChainSaw", "Buzzsaw Titan", 5000, Blueprint.Pending) with { EventName = "Titan_ChainSaw", ClicksFirst = true },
-            titan.Row("Titan_DrillMan", "TitanDrillMan", "Drill Titan", 4000, Blueprint.Pending) with { EventName = "Titan_DrillMan", ClicksFirst = true },
-            titan.Row("Titan_TvMan", "TitanTvMan", "Screen Titan", 5000, Blueprint.Pending) with { EventName = "Titan_TvMan", ClicksFirst = true },
-            titan.Row("Titan_Sonar", "TitanSonar", "Sonar Titan", 5000, Blueprint.Pending) with { EventName = "Titan_SonarMan", ClicksFirst = true },
-            titan.Row("Titan_GmanToilet", "TitanGmanToilet", "Toilet King", 6000, Blueprint.Pending) with { EventName = "Titan_GmanToilet", ClicksFirst = true },
-            titan.Row("Titan_BomberToilet", "TitanBomberToilet", "Bomber Toilet", 6000, Blueprint.Pending) with { EventName = "Titan_BomberToilet", ClicksFirst = true },
-            titan.Row("Titan_Scientist", "TitanScientist", "Mad Scientist", 6000, Blueprint.Pending, right: "TitanScientistt_Do_R") with { EventName = "Titan_Scientist", ClicksFirst = true },
-            titan.Row("Titan_Jason", "TitanJason", "Masked Slasher", 6000, Blueprint.Pending) with { EventName = "Titan_Slasher", ClicksFirst = true },
+            titan.Row("Titan_Xam", "Titan", "Robot Titan", 4000, GroundTitans.Robot) with { EventName = "Titan" },
+            titan.Row("ChainSaw_Xam", "ChainSaw", "Lumberjack", 3000, GroundTitans.Lumberjack, video: true) with { EventName = "Titan" },
+            titan.Row("Mutan_Xam", "Mutan", "Blue Mutant", 2500, GroundTitans.BlueMutant) with { EventName = "Mutan_Blue" },
+            titan.Row("MutanGreen_Xam", "MutanGreen", "Swamp Mutant", 2500, GroundTitans.SwampMutant) with { EventName = "Mutan_Green" },
+            titan.Row("Titan_Speaker", "TitanSpeaker", "Brass Titan", 5000, FlyingTitans.Brass) with { EventName = "Titan_Speaker", ClicksFirst = true },
+            titan.Row("Titan_Clock", "TitanClock", "Clock Titan", 5000, FlyingTitans.AlarmClock) with { EventName = "Titan_Clock", ClicksFirst = true },
+            titan.Row("Titan_Cameraman", "TitanCameraman", "Stargazer", 5000, FlyingTitans.Stargazer) with { EventName = "Titan_Cameraman", ClicksFirst = true },
+            titan.Row("Titan_ChainSaw", "TitanChainSaw", "Buzzsaw Beetle", 5000, FlyingTitans.Buzzsaw) with { EventName = "Titan_ChainSaw", ClicksFirst = true },
+            titan.Row("Titan_DrillMan", "TitanDrillMan", "Drill Mole", 4000, GroundTitans.Driller) with { EventName = "Titan_DrillMan", ClicksFirst = true },
+            titan.Row("Titan_TvMan", "TitanTvMan", "Lighthouse", 5000, FlyingTitans.Lighthouse) with { EventName = "Titan_TvMan", ClicksFirst = true },
+            titan.Row("Titan_Sonar", "TitanSonar", "Deep Diver", 5000, FlyingTitans.Diver) with { EventName = "Titan_SonarMan", ClicksFirst = true },
+            titan.Row("Titan_GmanToilet", "TitanGmanToilet", "Rolling Keep", 6000, WalkingTitans.Keep) with { EventName = "Titan_GmanToilet", ClicksFirst = true },
+            titan.Row("Titan_BomberToilet", "TitanBomberToilet", "Powder Ogre", 6000, WalkingTitans.Ogre) with { EventName = "Titan_BomberToilet", ClicksFirst = true },
+            titan.Row("Titan_Scientist", "TitanScientist", "Mastermind", 6000, WalkingTitans.Brain, right: "TitanScientistt_Do_R") with { EventName = "Titan_Scientist", ClicksFirst = true },
+            titan.Row("Titan_Jason", "TitanJason", "Scarecrow", 6000, WalkingTitans.Scarecrow) with { EventName = "Titan_Slasher", ClicksFirst = true },
         ];
     }
 }

@@ -1,0 +1,65 @@
+namespace Ragtag.Content.Templates;
+
+/// <summary>What titans of every build are armed with.</summary>
+public static class TitanParts
+{
+    public const string Shots = "titans/shots";
+
+    public static Entity AddHarm(this Entity piece, Side side, Collider outline, int damage, int force)
+    {
+        Entity harm = piece.AddChild("Harm");
+        harm.Layer = side.WeaponLayer;
+        harm.Add(outline).IsTrigger = true;
+        harm.Add(new DragonDame { Side = side, damage = damage, force = force });
+        return harm;
+    }
+
+    /// <summary>A harm only hurts what enters it. Switching it off and on lets a flame go on hurting what stands in it.</summary>
+    public static void Pulse(this Entity harm, float period) =>
+        harm.Parent!.Add(new StateAnimator()).Add("Pulse", period, loops: true).Show(harm, (0, 0), (period / 2, 1));
+
+    public static Muzzle AddMuzzle(this Entity point, Side side, Shot shot, float speed, Entity? flash = null) => point.Add(new Muzzle
+    {
+        Side = side,
+        bulletPrefab = shot.Templates()[side],
+        bulletSpeed = speed,
+        Sights = point.Add(new Sights(wobble: 2)),
+        Flash = flash,
+    });
+
+    /// <summary>A stream of puffs that swell as they go.</summary>
+    public static Particles Plume(Rgba[] colours, float direction, float spread, float speed, float perSecond, float size = 0.7f) => new()
+    {
+        Sprites = [Art.Of("effects/puff")["puff"]],
+        Colours = colours,
+        PerSecond = perSecond,
+        Duration = perSecond > 50 ? 1.6f : float.PositiveInfinity,
+        Direction = (direction - spread, direction + spread),
+        Speed = (speed * 0.6f, speed),
+        Life = (0.3f, 0.55f),
+        Size = (size * 0.6f, size),
+        Growth = 2.6f,
+        Gravity = -10,
+        Spin = 300,
+        Floor = 0.8f,
+        Fades = true,
+    };
+}
+
+/// <summary>Hides its object once the titan is dead, or the limb that carries it has come off.</summary>
+public sealed class Powered(CharacterController titan) : Component, IFrameStep
+{
+    public void Step()
+    {
+        if (titan.isDie || Entity.Layer == Layers.Debris) Entity.Hide();
+    }
+}
+
+/// <summary>Sounds a blade when it meets something.</summary>
+public sealed class Bite(AudioSource sound) : Component
+{
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!sound.IsPlaying) sound.PlayIfSoundOn();
+    }
+}

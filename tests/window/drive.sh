@@ -42,4 +42,14 @@ click 640 42 # Battle
 wait_for 180 "the result panel, which ends the tutorial" stored Tutorial
 wait_for 10 "a sound" heard_something
 ! logged ' error .*Exception' || fail "the game logged a fault"
+
+# A second launch, with no ads to get in the way: every one of twenty clicks that come faster than frames must count.
+stop_game
+echo '{"ads": false}' >"$data/settings.json"
+start_game
+wait_for 60 "the home screen" logged 'Scene Home'
+click_until 60 "the sandbox" 150 240 logged 'Scene MainGame'
+xdotool mousemove --window "$window" 188 654 click --repeat 20 --delay 1 1
+all_clicks_seen() { [ "$(grep -c select_item_character_Android "$data/analytics.jsonl")" = 20 ]; }
+wait_for 10 "twenty clicks on the android" all_clicks_seen
 echo "The window passed its checks."

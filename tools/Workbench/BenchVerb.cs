@@ -16,7 +16,7 @@ public static class BenchVerb
     public static bool Run(Arguments arguments)
     {
         arguments.Done();
-        (string Name, Func<Playtest> SetUp)[] cases = [("crowd", Crowd), ("horde", Horde)];
+        (string Name, Func<Playtest> SetUp)[] cases = [("crowd", Crowd), ("finale", Finale), ("horde", Horde)];
         bool clean = true;
         foreach ((string name, Func<Playtest> setUp) in cases)
         {
@@ -35,6 +35,8 @@ public static class BenchVerb
             string.Join('+', new[] { Bodies, Armours, Weapons }.Select(choices => ItemTable.Data[choices[n % choices.Length]].Templates[side].Name))));
         return new Battle(Army(Side.Left), Army(Side.Right)).SetUp();
     }
+
+    private static Playtest Finale() => new CampaignRun(Levels.All.Count, RecordedArmies.For(Levels.All.Count)).SetUp();
 
     // More than a player may place, as the endless mode can gather.
     private static Playtest Horde()

@@ -20,10 +20,11 @@ public static class Levels
 
     private static readonly int[] LevelsOnMap = [3, 3, 4, 5, 5, 5, 5];
 
+    /// <summary>About twice the level's middle video reward, and somewhat more while most tabs are still locked.</summary>
     private static readonly int[] Budgets =
     [
-        2000, 3000, 4400, 6000, 7000, 8200, 9600, 10800, 12200, 13600,
-        14200, 15200, 16600, 18200, 20200, 22500, 24700, 26600, 28800, 31500,
+        2000, 3200, 5000, 6500, 8000, 9500, 11500, 13000, 14500, 16000,
+        16500, 17000, 18500, 20000, 21500, 23500, 25500, 26500, 28500, 31000,
         35000, 39000, 41000, 47500, 52000, 55000, 58000, 62000, 66000, 70000,
     ];
 

@@ -15,7 +15,7 @@ public class EndlessShopTests
         PanelProgessEndless.Instance.Enabled = false;
         Item[] stock = [.. ItemTable.Data.Items.Where(item => item.Shop is not null)];
         Assert.Equal(143, stock.Length);
-        foreach (Item item in stock.Where(item => item.Picture != Blueprint.Pending.Picture))
+        foreach (Item item in stock)
         {
             Buy("Bone_Xam");
             Controller.VideoLocks.Unlock(item);

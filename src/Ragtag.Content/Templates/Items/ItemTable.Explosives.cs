@@ -9,14 +9,14 @@ public static partial class ItemTable
         Family carried = bomb with { Gear = GearKind.Bomb };
         return
         [
-            trap.Row("MC_Trap", "trap", "Bear Trap", 150, Traps.BearTrap) with { Shop = null },
-            trap.Row("MC_Landmine", "landmine", "Land Mine", 300, Traps.LandMine),
-            trap.Row("MC_Clay", "clay", "Tripwire Mine", 500, Traps.Claymore) with { Shop = Sold.Behind },
-            carried.Row("A_Bomb", "bomb", "Bomb Vest", 500, Bombs.Vest),
+            trap.Row("MC_Trap", "trap", "Bear Trap", 90, Traps.BearTrap) with { Shop = null },
+            trap.Row("MC_Landmine", "landmine", "Land Mine", 260, Traps.LandMine),
+            trap.Row("MC_Clay", "clay", "Tripwire Mine", 650, Traps.Claymore) with { Shop = Sold.Behind },
+            carried.Row("A_Bomb", "bomb", "Bomb Vest", 300, Bombs.Vest),
             bomb.Row("A_BomLaze", "bomLaze", "Laser Bomb", 700, Bombs.Laser, video: true) with { Shop = Sold.Overhead },
-            bomb.Row("A_PertroGas", "pertro", "Petrol Can", 300, Traps.PetrolCan) with { Shop = Sold.AtHeel },
-            bomb.Row("A_Rainbow", "rainbow", "Rainbow Bomb", 1400, Bombs.Rainbow, video: true) with { Shop = Sold.Overhead },
-            bomb.Row("A_ChemicalBomb", "chemicalBom", "Gas Bomb", 900, Bombs.Gas) with { Shop = Sold.Behind },
+            bomb.Row("A_PertroGas", "pertro", "Petrol Can", 110, Traps.PetrolCan) with { Shop = Sold.AtHeel },
+            bomb.Row("A_Rainbow", "rainbow", "Rainbow Bomb", 1250, Bombs.Rainbow, video: true) with { Shop = Sold.Overhead },
+            bomb.Row("A_ChemicalBomb", "chemicalBom", "Gas Bomb", 550, Bombs.Gas) with { Shop = Sold.Behind },
         ];
     }
 }

@@ -8,9 +8,9 @@ public static partial class ItemTable
         return
         [
             fighter.Row("Ragdoll_Xam", "Ragdoll", "Ragdoll", 200, PlainFighters.Ragdoll) with { EventName = "Ragdoll", Tutorial = TutorialItem.Ragdoll },
-            fighter.Row("Android_Xam", "Android", "Android", 600, PlainFighters.Android) with { EventName = "Android" },
-            fighter.Row("Bambo_Xam", "Bambo", "Bamboo", 250, PlainFighters.Bamboo) with { EventName = "Bambo" },
-            fighter.Row("Bone_Xam", "Bone", "Skeleton", 250, PlainFighters.Skeleton) with { EventName = "Bone" },
+            fighter.Row("Android_Xam", "Android", "Android", 700, PlainFighters.Android) with { EventName = "Android" },
+            fighter.Row("Bambo_Xam", "Bambo", "Bamboo", 200, PlainFighters.Bamboo) with { EventName = "Bambo" },
+            fighter.Row("Bone_Xam", "Bone", "Skeleton", 240, PlainFighters.Skeleton) with { EventName = "Bone" },
         ];
     }
 }

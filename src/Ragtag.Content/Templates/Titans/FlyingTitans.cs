@@ -35,12 +35,12 @@ public static class FlyingTitans
         foreach (Entity saw in (Entity[])[titan["SawLeft"], titan["SawRight"]])
         {
             saw.Add(new RotationWheel());
-            titan.Harm(saw.Parent!, new CircleCollider(3.4f, saw.LocalPosition), damage: 110, force: 4000).Add(new Bite(whine));
+            titan.Harm(saw.Parent!, new CircleCollider(3.4f, saw.LocalPosition), damage: 95, force: 4000).Add(new Bite(whine));
         }
         return [];
     });
 
-    public static readonly Blueprint Lighthouse = Of("lighthouse", size: 2.5f, toughness: 4, tucksLegs: false, titan =>
+    public static readonly Blueprint Lighthouse = Of("lighthouse", size: 2.5f, toughness: 3.2f, tucksLegs: false, titan =>
     [
         new(0.5f, titan.Gun("Muzzle1", Flare, 60)) { Audio = titan.Voice(GunSounds.Launcher) },
         new(1.5f) { Shows = AddBeam(titan), Audio = titan.Voice(TitanSounds.Foghorn) },
@@ -67,14 +67,19 @@ public static class FlyingTitans
             jet.Add(TitanParts.Plume(Palette.Fire, direction: -90, spread: 8, speed: 7, perSecond: 22, size: 0.5f));
             jet.Add(new Powered(fighter));
 
+            float lineHeight = fighter.Body3.Position.Y - fighter.limitY2;
+            Entity marker = fighter.Entity.AddChild("GroundMarker");
+            marker.Add(new GroundMarker(fighter.Body3, marker.Add(new BoxCollider(1, 1, new Vector2(0, lineHeight)) { IsTrigger = true })));
+            marker.Add(new Powered(fighter));
+
             fighter.Entity.Add(new FlyTitan
             {
                 player = fighter,
                 jetPack = fighter.Body2.rb,
-                force = 300_000,
+                force = 220_000,
                 effectSmoke = smoke,
                 TucksLegs = tucksLegs,
-                LineHeight = fighter.Body3.Position.Y - fighter.limitY2,
+                LineHeight = lineHeight,
                 Weapons = arm(titan),
             });
         });
@@ -88,6 +93,18 @@ public static class FlyingTitans
         beam.AddHarm(titan.Side, new PolygonCollider(new(0, 1), new(0, -1), new(38, -3), new(38, 3)), damage: 45, force: 0);
         beam.Add(new Sweep(from: -80, degreesPerSecond: 80));
         return beam;
+    }
+
+    /// <summary>Stays on the ground below a titan in the air, where its enemies' lines go on finding it.</summary>
+    private sealed class GroundMarker(Blance hips, Collider mark) : Component, IFrameStep
+    {
+        private readonly float standingHeight = hips.Position.Y;
+
+        public void Step()
+        {
+            mark.Enabled = hips.Position.Y > standingHeight + 1;
+            if (mark.Enabled) Entity.Position = hips.Position with { Y = 0 };
+        }
     }
 
     private sealed class Sweep(float from, float degreesPerSecond) : Component, IFrameStep

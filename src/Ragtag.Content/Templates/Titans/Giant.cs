@@ -3,7 +3,7 @@ namespace Ragtag.Content.Templates;
 /// <summary>A twelve-part titan under construction: a great fighter's body, and the means to arm it.</summary>
 public sealed class Giant
 {
-    private const int TrampleDamage = 45;
+    private const int TrampleDamage = 20;
 
     private readonly Dictionary<string, Entity> pieces = [];
 
@@ -19,7 +19,11 @@ public sealed class Giant
         foreach (Blance arm in Fighter.Arms) arm.force = 14;
 
         AddExtraPieces(Art.Of(physique.Drawing, side));
-        foreach (Blance shin in Fighter.Legs[2..]) Harm(shin.Entity, new CircleCollider(physique.Size, new Vector2(0.6f, 0) * physique.Size), TrampleDamage, 9000);
+        foreach (Blance shin in Fighter.Legs[2..])
+        {
+            Harm(shin.Entity, new CircleCollider(physique.Size, new Vector2(0.6f * physique.Size, 0)), TrampleDamage, force: 9000);
+            shin.pixel!.Entity.Add(new Ankle(shin));
+        }
 
         AudioSource steps = Voice(TitanSounds.Footfall);
         foreach (Clip walk in Fighter.anim.Clips.Where(clip => clip.Name.StartsWith("Walk")))
@@ -92,6 +96,15 @@ public sealed class Giant
             Entity extra = pieces[piece.Name] = above.AddChild(piece.Name, piece.Position - drawing.Piece(piece.Parent).Position);
             SpriteRenderer behind = above.Require<SpriteRenderer>();
             if (piece.Sprite is { } sprite) extra.AddSprite(sprite, behind.Order + 1).Tint = behind.Tint;
+        }
+    }
+
+    /// <summary>Keeps a foot nearly level, or its long toes would plough the ground.</summary>
+    private sealed class Ankle(Blance shin) : Component, IFrameStep
+    {
+        public void Step()
+        {
+            if (shin.Enabled) Entity.Angle = Angles.Between(0, shin.Entity.Angle) / 4;
         }
     }
 }

@@ -24,9 +24,9 @@ public static class GroundTitans
         AddSmoke(robot, new Vector2(-4.9f, 6.8f));
     });
 
-    public static readonly Blueprint Lumberjack = Giant.Of("lumberjack", BodyKind.Ragdoll, size: 1.9f, toughness: 12, lumberjack =>
+    public static readonly Blueprint Lumberjack = Giant.Of("lumberjack", BodyKind.Ragdoll, size: 1.9f, toughness: 8, lumberjack =>
     {
-        lumberjack.Blade(width: 2.6f, damage: 130, force: 5000, TitanSounds.Chainsaw);
+        lumberjack.Blade(width: 2.6f, damage: 110, force: 5000, TitanSounds.Chainsaw);
         lumberjack.RunMotor();
     });
 
@@ -37,15 +37,15 @@ public static class GroundTitans
         AddSmoke(driller, new Vector2(-4.9f, 5.5f));
     });
 
-    public static readonly Blueprint BlueMutant = Giant.Of("blue-mutant", BodyKind.Ragdoll, size: 2, toughness: 12, mutant =>
+    public static readonly Blueprint BlueMutant = Giant.Of("blue-mutant", BodyKind.Ragdoll, size: 2, toughness: 9, mutant =>
     {
         mutant.Fighter.isBoss_Gun = true;
         mutant["Gun"].Add(new GunMutan(mutant.Fighter.LowerHandRight.Entity));
         mutant["Gun"].Require<SpriteRenderer>().Order = FighterBody.OrderOf(BodyType.UpHandRight) - 1;
-        AddSpout(mutant, Palette.Fire, dip: 14, damage: 26, GunSounds.Flame);
+        AddSpout(mutant, Palette.Fire, dip: 14, damage: 32, GunSounds.Flame);
     });
 
-    public static readonly Blueprint SwampMutant = Giant.Of("swamp-mutant", BodyKind.Ragdoll, size: 1.8f, toughness: 10, mutant =>
+    public static readonly Blueprint SwampMutant = Giant.Of("swamp-mutant", BodyKind.Ragdoll, size: 1.8f, toughness: 7, mutant =>
     {
         mutant.Blade(width: 4.5f, damage: 70, force: 12_000, MeleeSounds.Snip);
         AddSpout(mutant, [.. Palette.Leaf[..3], Palette.Purple[0]], dip: 48, damage: 14, TitanSounds.Spores);

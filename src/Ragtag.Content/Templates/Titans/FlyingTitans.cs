@@ -5,9 +5,9 @@ public static class FlyingTitans
 {
     private const string Sheet = TitanParts.Shots;
 
-    private static readonly Shot Blare = new(Sheet, "blare", 260, 30_000) { Radius = 1.4f, Mass = 4, Trail = Palette.Gold[..2] };
+    private static readonly Shot Blare = new(Sheet, "blare", 420, 30_000) { Radius = 1.4f, Mass = 4, Trail = Palette.Gold[..2] };
     private static readonly Shot Cog = new(Sheet, "cog", 200, 6000) { Radius = 0.9f, Extras = (bullet, _) => bullet.Entity.Add(new LazeBullet(700)) };
-    private static readonly Shot Comet = new(Sheet, "comet", 130) { Radius = 0.6f, Trail = Palette.Purple[..2], Burst = (3, 30), BurstColours = Palette.Purple[..3] };
+    private static readonly Shot Comet = new(Sheet, "comet", 130) { Radius = 0.6f, Trail = Palette.Purple[..2], Burst = (4, 45), BurstColours = Palette.Purple[..3] };
     private static readonly Shot Flare = new(Sheet, "flare", 110) { Radius = 0.5f, Trail = Palette.Fire };
     private static readonly Shot Torpedo = new(Sheet, "torpedo", 150, 12_000) { Radius = 0.6f, Trail = Palette.Teal[..2], Burst = (5, 60), BurstColours = Palette.Teal };
     private static readonly Shot Ping = new(Sheet, "ping", 80, 9000) { Radius = 1 };
@@ -35,7 +35,7 @@ public static class FlyingTitans
         foreach (Entity saw in (Entity[])[titan["SawLeft"], titan["SawRight"]])
         {
             saw.Add(new RotationWheel());
-            titan.Harm(saw.Parent!, new CircleCollider(3.4f, saw.LocalPosition), damage: 95, force: 4000).Add(new Bite(whine));
+            titan.Harm(saw.Parent!, new CircleCollider(3.4f, saw.LocalPosition), damage: 78, force: 4000).Add(new Bite(whine));
         }
         return [];
     });

@@ -26,13 +26,13 @@ public static class GroundTitans
 
     public static readonly Blueprint Lumberjack = Giant.Of("lumberjack", BodyKind.Ragdoll, size: 1.9f, toughness: 8, lumberjack =>
     {
-        lumberjack.Blade(width: 2.6f, damage: 110, force: 5000, TitanSounds.Chainsaw);
+        lumberjack.Blade(width: 2.6f, damage: 90, force: 5000, TitanSounds.Chainsaw);
         lumberjack.RunMotor();
     });
 
-    public static readonly Blueprint Driller = Giant.Of("drill", BodyKind.Android, size: 2.1f, toughness: 4, driller =>
+    public static readonly Blueprint Driller = Giant.Of("drill", BodyKind.Android, size: 2.1f, toughness: 3.2f, driller =>
     {
-        driller.Blade(width: 3.4f, damage: 190, force: 16_000, TitanSounds.Drill);
+        driller.Blade(width: 3.4f, damage: 150, force: 16_000, TitanSounds.Drill);
         driller.RunMotor();
         AddSmoke(driller, new Vector2(-4.9f, 5.5f));
     });
@@ -42,7 +42,7 @@ public static class GroundTitans
         mutant.Fighter.isBoss_Gun = true;
         mutant["Gun"].Add(new GunMutan(mutant.Fighter.LowerHandRight.Entity));
         mutant["Gun"].Require<SpriteRenderer>().Order = FighterBody.OrderOf(BodyType.UpHandRight) - 1;
-        AddSpout(mutant, Palette.Fire, dip: 14, damage: 32, GunSounds.Flame);
+        AddSpout(mutant, Palette.Fire, dip: 14, damage: 40, GunSounds.Flame);
     });
 
     public static readonly Blueprint SwampMutant = Giant.Of("swamp-mutant", BodyKind.Ragdoll, size: 1.8f, toughness: 7, mutant =>

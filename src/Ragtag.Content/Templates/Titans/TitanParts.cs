@@ -23,7 +23,7 @@ public static class TitanParts
         Side = side,
         bulletPrefab = shot.Templates()[side],
         bulletSpeed = speed,
-        Sights = point.Add(new Sights(wobble: 2)),
+        Sights = point.Add(new Sights(wobble: 2) { SteepestAim = 80 }),
         Flash = flash,
     });
 

@@ -7,20 +7,20 @@ public static class WalkingTitans
     {
         Radius = 1.5f,
         Gravity = 5,
-        Burst = (8, 150),
+        Burst = (8, 130),
         Trail = Palette.Steel[1..3],
         Extras = (bullet, side) => bullet.Entity.Add(new LazeBullet(300 * side.Forward)),
     };
 
-    public static readonly Blueprint Keep = Colossus.Of("keep", ItemTitan.GmanToilet, 9000, new Rect(-6, 0.4f, 12, 21), setBack: 48, attackSeconds: 2, keep =>
+    public static readonly Blueprint Keep = Colossus.Of("keep", ItemTitan.GmanToilet, 8000, new Rect(-6, 0.4f, 12, 21), setBack: 48, attackSeconds: 2, keep =>
     {
         Rig rig = keep.Rig;
         foreach (string wheel in (string[])["wheelBack", "wheelFront"]) rig[wheel].Add(new Rolling(radius: 2.6f));
         keep.Sway("flag", -10);
         keep.Attack
-            .MoveX(rig["ram"], (0, 0), (0.35f, -4), (0.45f, 6), (0.65f, 6), (1.35f, -4), (1.45f, 6), (1.65f, 6), (2, 0))
-            .Turn(rig["body"], (0, 0), (0.35f, 4), (0.47f, -4), (1.35f, 4), (1.47f, -4), (2, 0));
-        keep.Strike(new Rect(0, 0.5f, 18, 8.5f), damage: 75, force: 40_000, TitanSounds.Ram, 0.42f, 1.42f);
+            .MoveX(rig["ram"], (0, 0), (0.55f, -4), (0.65f, 6), (1.1f, 6), (2, 0))
+            .Turn(rig["body"], (0, 0), (0.55f, 5), (0.67f, -5), (1.1f, 1), (2, 0));
+        keep.Strike(new Rect(0, 0.5f, 18, 8.5f), damage: 100, force: 40_000, TitanSounds.Ram, 0.62f);
     });
 
     public static readonly Blueprint Ogre = Colossus.Of("ogre", ItemTitan.BomberSkibidi, 6000, new Rect(-5, 0.4f, 10.5f, 21), setBack: 18, attackSeconds: 2, ogre =>
@@ -50,7 +50,7 @@ public static class WalkingTitans
             .Turn(rig["prod"], (0, 0), (0.25f, 60), (0.35f, -24), (0.75f, -20), (1, 0))
             .Show(rig["arcs"], (0, 0), (0.35f, 1), (0.75f, 0))
             .ScaleY(rig["arcs"], (0.35f, 1), (0.45f, -1), (0.55f, 1), (0.65f, -1), (0.75f, 1));
-        brain.Strike(new Rect(0, 0.5f, 22, 10), damage: 36, force: 3000, TitanSounds.Shock, 0.35f, 0.6f);
+        brain.Strike(new Rect(0, 0.5f, 22, 10), damage: 26, force: 3000, TitanSounds.Shock, 0.35f, 0.6f);
     });
 
     public static readonly Blueprint Scarecrow = Colossus.Of("scarecrow", ItemTitan.JasonVoorhees, 6000, new Rect(-2.5f, 0.4f, 5, 25), setBack: 38, attackSeconds: 1, scarecrow =>
@@ -64,7 +64,7 @@ public static class WalkingTitans
             .Turn(rig["arm"], (0, 0), (0.3f, 50), (0.48f, -62), (0.62f, -66), (1, 0))
             .Turn(rig["body"], (0, 0), (0.3f, 8), (0.48f, -16), (0.62f, -16), (1, 0))
             .Show(rig["sweep"], (0, 0), (0.4f, 1), (0.54f, 0));
-        scarecrow.Strike(new Rect(0, 0.5f, 19, 18), damage: 85, force: 9000, TitanSounds.Reap, 0.42f);
+        scarecrow.Strike(new Rect(0, 0.5f, 19, 18), damage: 60, force: 9000, TitanSounds.Reap, 0.42f);
     });
 
     /// <summary>Turns a wheel by as much as it has travelled.</summary>

@@ -7,12 +7,13 @@ namespace Ragtag.Game.Units;
 /// <param name="wobble">The greatest error either way, in degrees.</param>
 public sealed class Sights(float wobble) : Component
 {
-    private const float SteepestAim = 50;
-
     // At arm's length the slightest difference in height would swing the aim wildly.
     private const float NearestAim = 4;
 
     private readonly List<Entity> enemies = [];
+
+    /// <summary>How far up or down it can aim, in degrees.</summary>
+    public float SteepestAim { get; init; } = 50;
 
     /// <summary>The world angle at which a shot of that speed and weight meets the nearest enemy ahead.</summary>
     public float Aim(Side side, int heading, float speed, float gravityScale)

@@ -7,12 +7,12 @@ public static partial class ItemTable
         var mount = new Family(ItemCategory.Pet, ItemTab.Pet, ItemRole.Unit, GearKind.Pet);
         return
         [
-            mount.Row("Pet_Horse", "horse", "Horse", 300, Rides.Horse),
-            mount.Row("Pet_Camel", "camel", "Camel", 350, Rides.Camel),
-            mount.Row("Pet_Reindeer", "reindeer", "Reindeer", 350, Rides.Reindeer),
-            mount.Row("Pet_Elephants", "ele", "Elephant", 2200, Rides.Elephant),
+            mount.Row("Pet_Horse", "horse", "Horse", 270, Rides.Horse),
+            mount.Row("Pet_Camel", "camel", "Camel", 290, Rides.Camel),
+            mount.Row("Pet_Reindeer", "reindeer", "Reindeer", 290, Rides.Reindeer),
+            mount.Row("Pet_Elephants", "ele", "Elephant", 1900, Rides.Elephant),
             mount.Row("Pet_Ducati", "ducati", "Motorbike", 300, Rides.Motorbike),
-            mount.Row("Pet_Car", "car", "Car", 900, Rides.Car, video: true),
+            mount.Row("Pet_Car", "car", "Car", 800, Rides.Car, video: true),
         ];
     }
 }

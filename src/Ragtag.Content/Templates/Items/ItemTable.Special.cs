@@ -11,8 +11,8 @@ public static partial class ItemTable
         var headGear = new Family(ItemCategory.Pet, ItemTab.Accessory, ItemRole.Thing, GearKind.Xmen);
         return
         [
-            spell.Row("Rang_BookMagic", "bookMagic", "Magic Book", 550, SpecialGear.Book, video: true) with { Shop = Sold.ToEmptyHand },
-            spell.Row("Rang_Prisma", "prisma", "Flying Sword", 450, SpecialGear.Sword, video: true) with { Shop = Sold.ToEmptyHand },
+            spell.Row("Rang_BookMagic", "bookMagic", "Magic Book", 500, SpecialGear.Book, video: true) with { Shop = Sold.ToEmptyHand },
+            spell.Row("Rang_Prisma", "prisma", "Flying Sword", 400, SpecialGear.Sword, video: true) with { Shop = Sold.ToEmptyHand },
             portal.Row("A_Tele", "Teleport", "Portal", 120, Portal.Blueprint, video: true) with { Shop = Sold.Ahead },
             broom.Row("Armor_Broom", "armor_Broom", "Broom", 110, SpecialGear.Broom, video: true),
             pack.Row("Armor_JetPack", "armor_JetPack", "Jet Pack", 90, SpecialGear.JetPack) with { Shop = Sold.AsJetPack },

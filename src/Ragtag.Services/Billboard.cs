@@ -16,6 +16,9 @@ public sealed class Billboard(Stage stage, HouseStyle style, IReadOnlyList<AdCar
     /// <summary>A full-screen ad or the consent form is up.</summary>
     internal bool IsCovered => cover.Exists();
 
+    /// <summary>What every card's subject stands before.</summary>
+    internal Sprite Sunburst => style.Parts["scene"];
+
     /// <summary>Ends after a moment, with the next card or, when the device is offline, with an error code.</summary>
     internal void Load(Action<AdCard> loaded, Action<string>? failed) => stage.AfterRealTime(LoadSeconds, () =>
     {

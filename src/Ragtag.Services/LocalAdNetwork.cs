@@ -56,6 +56,7 @@ public sealed class LocalAdNetwork(Billboard billboard) : IAdNetwork
         private readonly HashSet<Button> buttons = [];
 
         public AdCard Card => card;
+        public IReadOnlyList<Sprite> Images => [billboard.Sunburst];
 
         public bool Register(Widget element)
         {

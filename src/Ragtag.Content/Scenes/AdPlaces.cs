@@ -7,9 +7,17 @@ public static class AdPlaces
     public static Widget AddNativeAd(this Widget parent, NativeGroup group, int index, Place place) =>
         AddPlace(parent, $"Native ad {group} {index}", place, new PosNative(group, index));
 
-    /// <summary>The collapsible strip, which wants about 420 by 96.</summary>
-    public static Widget AddCollapsibleAd(this Widget parent, Place place, bool isCollap = true) =>
-        AddPlace(parent, "Collapsible ad", place, new PosNative_Collap(isCollap));
+    /// <summary>The collapsible strip, which wants about 420 by 96, with a tab below it that dismisses it.</summary>
+    public static Widget AddCollapsibleAd(this Widget parent, Place place, Action dismiss)
+    {
+        var anchor = new PosNative_Collap(isCollap: true);
+        Widget holder = AddPlace(parent, "Collapsible ad", place, anchor);
+        Button tab = holder.AddButton("Dismiss ad", Place.At(Anchor.BottomRight, 0, 40, 220, 36), style: Skin.Dark).OnClick(dismiss);
+        tab.AddLabel("Not in this battle", Place.Fill(4, 0, 4, 4));
+        anchor.Trim = tab.Entity;
+        tab.Entity.Hide();
+        return holder;
+    }
 
     private static Widget AddPlace(Widget parent, string name, Place place, NativeAnchor anchor)
     {

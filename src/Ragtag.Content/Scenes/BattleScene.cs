@@ -9,7 +9,7 @@ public static class BattleScene
         AddCamera(scene);
         foreach (Side side in Sides.Both) AddHalf(scene, side);
         Hud hud = Hud.Build(scene);
-        if (RootManager.Instance.IsSandbox) RandomBox.AddTo(hud.Overlay);
+        if (RootManager.Instance.IsSandbox) hud.Tutorial.Guarded.Add(RandomBox.AddTo(hud.Overlay));
         scene.Add("Spawner").Add(new SpawnManager { dataMap = Maps.All, dataLevel = Levels.All });
     }
 

@@ -61,12 +61,9 @@ internal sealed class EndlessPanels
 
     private static Entity AddResult(Widget parent, Side side)
     {
-        Dialog dialog = parent.AddDialog($"{side} wins the siege", side.Pick("Green wins!", "Red wins!"), 540, 380, ribbon: side.Pick("green", "red"));
-        PanelEnd panel = dialog.Root.Add(new PanelEnd());
-        dialog.Body.AddPicture(Art.Of("ui/trophy", side).Whole, Place.At(Anchor.Top, 0, 64, 150, 150), zoom: 3);
-        foreach (int x in (int[])[-140, 140]) dialog.Body.AddPicture(Badge(side), Place.At(Anchor.Top, x, 110, 80, 90), zoom: 3);
-        dialog.Body.AddLabel(side.Pick("The red tower has fallen.", "Your tower has fallen."), Place.Across(0, 226, 40, 30, 30), size: 3);
-        dialog.Body.AddButton("Replay", Place.At(Anchor.Bottom, 0, -32, 280, 64), "Play again", Skin.Gold, icon: "reset").OnClick(panel.BntReplay);
+        Dialog dialog = BattlePopups.AddVictory(parent, $"{side} wins the siege", side, Badge(side));
+        dialog.Body.AddLabel(side.Pick("The red tower has fallen.", "Your tower has fallen."), BattlePopups.Verdict, size: 3);
+        BattlePopups.AddPlayAgain(dialog.Body, "Replay").OnClick(dialog.Root.Add(new PanelEnd()).BntReplay);
         return dialog.Root;
     }
 }

@@ -28,7 +28,7 @@ public static class NativeViews
         {
             NativeAdUnitId = root.Stage.Settings.AdUnits.Native,
             time = RequestDelay,
-            AdIconTexture = AddIcon(loaded, Place.Fill(6)),
+            AdIconTexture = AddIcon(loaded.Add("Scene", new Image { Place = Place.Fill(6), Sprite = Parts["scene"] })),
             AdLoaded = loaded.Entity,
             AdLoading = loading,
         });
@@ -39,11 +39,13 @@ public static class NativeViews
         (Button loaded, Entity loading) = AddFrame(root);
         Label headline = loaded.AddLabel("", Place.Across(0, 16, 30, 128, 66), size: 3);
         headline.Colour = Palette.Gold[1];
+        Image large = loaded.Add("Scene", new Image { Place = new Place(Anchor.TopLeft, Anchor.BottomLeft, new(6, 6), new(120, -6)) });
         Native_2 view = root.Add(new Native_2
         {
             NativeAdUnitId = root.Stage.Settings.AdUnits.CollapsibleNative,
             time = RequestDelay,
-            AdIconTexture = AddIcon(loaded, new Place(Anchor.TopLeft, Anchor.BottomLeft, new Vector2(6, 6), new Vector2(120, -6))),
+            AdIconTexture = AddIcon(large),
+            AdIconTextureLager = large,
             AdHeadline = headline,
             AdCallAction = loaded.AddLabel("", Place.Across(1, -16, 24, 128, 66)),
             AdLoaded = loaded.Entity,
@@ -60,11 +62,10 @@ public static class NativeViews
         return (frame.Add("Open ad", new Button { Colour = Rgba.Transparent }, active: false), loading.Entity);
     }
 
-    private static Image AddIcon(Widget parent, Place place)
+    private static Image AddIcon(Image scene)
     {
-        Image scene = parent.Add("Scene", new Image { Place = place, Sprite = Parts["scene"] });
         Image icon = scene.Add("Icon", new Image { Place = Place.Fill(4), Fit = ImageFit.Contain });
-        scene.Add("Ad mark", new Image { Place = Place.At(Anchor.TopLeft, 0, 0, 21, 13), Sprite = Parts["badge"] });
+        scene.Add("Ad mark", new Image { Place = Place.At(Anchor.TopLeft, 0, 0, 42, 26), Sprite = Parts["badge"], Fit = ImageFit.Contain });
         return icon;
     }
 }

@@ -5,7 +5,7 @@ public static class RandomBox
 {
     private const string Nothing = "-";
 
-    public static void AddTo(Widget overlay)
+    public static Button AddTo(Widget overlay)
     {
         Button button = overlay.AddButton("Random box", Place.At(Anchor.TopLeft, 12, 12, 80, 84), style: Skin.Gold);
         button.Add("Box", new Image { Place = Place.Fill(4, 4, 4, 10), Sprite = Art.Of("ui/random-box").Whole, Fit = ImageFit.Contain });
@@ -25,7 +25,7 @@ public static class RandomBox
             }),
             effect_Spawn = Puffs.Spawn,
         });
-        button.OnClick(box.RandomSpawnCharacter);
+        return button.OnClick(box.RandomSpawnCharacter);
     }
 
     private static Item?[] Items(string names, string prefix = "") =>

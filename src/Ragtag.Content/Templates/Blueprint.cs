@@ -5,7 +5,4 @@ namespace Ragtag.Content.Templates;
 /// there, between its feet.
 /// </summary>
 /// <param name="Picture">The drawing that its button shows.</param>
-public sealed record Blueprint(string Picture, Action<Entity, Side> Build)
-{
-    public static readonly Blueprint Pending = new("effects/puff", (_, _) => { });
-}
+public sealed record Blueprint(string Picture, Action<Entity, Side> Build);

@@ -5,6 +5,8 @@ public abstract class NativeAnchor : Component
 {
     private Entity? borrowed;
 
+    protected bool IsShowingView => borrowed.IsLive() && borrowed.Parent == Entity;
+
     /// <summary>False when there is no such view, or ads are off.</summary>
     protected bool Borrow(Entity? view)
     {
@@ -32,9 +34,14 @@ public sealed class PosNative(NativeGroup group, int index) : NativeAnchor
 }
 
 /// <summary>The place of the collapsible view, which shows a while after the screen does if the remote configuration allows.</summary>
-public sealed class PosNative_Collap(bool isCollap) : NativeAnchor
+public sealed class PosNative_Collap(bool isCollap) : NativeAnchor, IFrameStep
 {
     private const float ShowingDelay = 4;
+
+    /// <summary>Something of the screen's own that comes and goes with the view.</summary>
+    public Entity? Trim;
+
+    public void Step() => Trim?.SetActive(IsShowingView);
 
     protected override void Start()
     {

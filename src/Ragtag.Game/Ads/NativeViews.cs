@@ -65,6 +65,7 @@ public class Native_1 : Component
 /// <summary>The collapsible view, with a headline, a call to action and a close button.</summary>
 public sealed class Native_2 : Native_1
 {
+    public required Image AdIconTextureLager;
     public required Label AdHeadline;
     public required Label AdCallAction;
 
@@ -79,6 +80,11 @@ public sealed class Native_2 : Native_1
 
     protected override void Fill(INativeAd ad)
     {
+        if (ad.Images is [Sprite large, ..])
+        {
+            AdIconTextureLager.Sprite = large;
+            ad.Register(AdIconTextureLager);
+        }
         base.Fill(ad);
         AdHeadline.Text = ad.Card.Headline;
         AdCallAction.Text = ad.Card.CallToAction;

@@ -13,6 +13,9 @@ public sealed partial class GameController : Singleton<GameController>
 
     /// <summary>The hint hand that shows when a side has run out of members.</summary>
     public required Entity hand;
+
+    /// <summary>The holder of the collapsible ad.</summary>
+    public required Entity bannerCollap;
     public required Entity panelLimitCoin;
     public required Entity panelInternet;
     public required PanelReward panelRewardScripts;
@@ -59,6 +62,15 @@ public sealed partial class GameController : Singleton<GameController>
         GameManager.Instance.Events[side].Clear();
         foreach (Entity obj in team.listObject) obj.Destroy();
         team.listObject.Clear();
+    }
+
+    /// <summary>Clears the field and offers the Battle button again.</summary>
+    public void EndBattle()
+    {
+        hand.Hide();
+        GameManager.Instance.isBattle = false;
+        btn_Battle.Entity.Show();
+        foreach (Side side in Sides.Both) RemoveObject(side);
     }
 
     public bool HaveObj() => this.IsLive() && value_Left != 0 && value_Right != 0;

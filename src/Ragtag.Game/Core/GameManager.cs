@@ -88,7 +88,12 @@ public sealed class GameManager : Singleton<GameManager>
         controller.tutorial.Ac_Hint6();
         AudioManager.Instance.PlaySoundFX(AudioManager.Instance.pressBattle);
         ResetData();
-        controller.btn_Battle.Entity.Hide();
+        BeginBattle();
+    }
+
+    public void BeginBattle()
+    {
+        GameController.Instance.btn_Battle.Entity.Hide();
         isBattle = true;
         Events[Side.Left].FireStart();
         Events[Side.Right].FireStart();

@@ -15,7 +15,7 @@ public sealed class Tutorial : Component
     public required Button btnBattle;
 
     /// <summary>Every button that is off until its step comes or the tutorial is done.</summary>
-    public required IReadOnlyList<Button> Guarded;
+    public required List<Button> Guarded;
 
     private readonly HashSet<TutorialStep> placed = [];
 

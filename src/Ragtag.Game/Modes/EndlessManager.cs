@@ -54,7 +54,8 @@ public sealed partial class EndlessManager : Singleton<EndlessManager>
     /// <summary>The red side waits for the player's first purchase.</summary>
     private void SpawnEnemyEndless()
     {
-        GameManager.Instance.isBattle = true;
+        // A reset has called the battle off, and whoever was bought since then is still waiting for its start.
+        if (!GameManager.Instance.isBattle) GameManager.Instance.BeginBattle();
         if (GameController.Instance.value_Left == 0) return;
         hand.Hide();
         CancelTimers();

@@ -33,12 +33,9 @@ public sealed class TowerManager : Component, ITower
 
     private void Fall()
     {
-        GameController controller = GameController.Instance;
         panelEnd[Side.Other].Show();
         EndlessManager.Instance.StopGame();
-        GameManager.Instance.isBattle = false;
-        controller.btn_Battle.Entity.Show();
-        foreach (Side side in Sides.Both) controller.RemoveObject(side);
+        GameController.Instance.EndBattle();
         effect.SpawnFor(1, Entity.Position);
         Entity.Hide();
     }

@@ -60,9 +60,6 @@ public sealed class PanelRewardCoin : CoinOffer
 /// <summary>The endless mode's offer, which grows with the videos watched in this game.</summary>
 public sealed class PanelRewardCoinEndless : CoinOffer
 {
-    /// <summary>The balance.</summary>
-    public required Label txtCoin2;
-
     private int number;
 
     private int Amount => number switch { 0 => 1000, 1 => 3000, _ => 9000 };
@@ -71,8 +68,7 @@ public sealed class PanelRewardCoinEndless : CoinOffer
 
     protected override void Grant()
     {
-        GameData.CoinEndless += Amount;
-        txtCoin2.Text = GameData.CoinEndless.ToString();
+        PanelProgessEndless.Instance.SetBalance(GameData.CoinEndless + Amount);
         number++;
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class PanelGameplay : Component
         AdsManager.Instance.showIntertital();
         BtnOffItem();
         HideResults();
-        EndBattle();
+        GameController.Instance.EndBattle();
         if (Root.isCampaigns) SpawnManager.Instance.ResetLevel();
         if (Root.isEndless) PanelProgessEndless.Instance.ResetEndless();
     }
@@ -30,7 +30,7 @@ public sealed partial class PanelGameplay : Component
     public void NextLevel()
     {
         HideResults();
-        EndBattle();
+        GameController.Instance.EndBattle();
         SpawnManager.Instance.NextLevel();
         InitCampaign();
     }
@@ -38,7 +38,7 @@ public sealed partial class PanelGameplay : Component
     public void Btn_Exit()
     {
         BtnOffItem();
-        EndBattle();
+        GameController.Instance.EndBattle();
     }
 
     /// <summary>Clears one side. In the campaign that gives the level's budget back.</summary>
@@ -66,6 +66,9 @@ public sealed partial class PanelGameplay : Component
         panelSetting.Show();
     }
 
+    /// <summary>Puts the collapsible ad away until the scene is left. The ad's own cross only does so for a while.</summary>
+    public static void BtnExitBannerCollap() => GameController.Instance.bannerCollap.Hide();
+
     protected override void OnShown()
     {
         ShowPage(ItemTab.People);
@@ -86,15 +89,6 @@ public sealed partial class PanelGameplay : Component
     private static void HideResults()
     {
         foreach (Side side in Sides.Both) GameController.Instance.Teams[side].panelWin.Hide();
-    }
-
-    private static void EndBattle()
-    {
-        GameController controller = GameController.Instance;
-        controller.hand.Hide();
-        GameManager.Instance.isBattle = false;
-        controller.btn_Battle.Entity.Show();
-        foreach (Side side in Sides.Both) controller.RemoveObject(side);
     }
 
     private void InitCampaign()

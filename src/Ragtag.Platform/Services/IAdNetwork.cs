@@ -39,6 +39,9 @@ public interface INativeAd
 {
     AdCard Card { get; }
 
+    /// <summary>Its large pictures, if it has any. The card's own picture is its icon.</summary>
+    IReadOnlyList<Sprite> Images { get; }
+
     /// <summary>Makes a tap on that element open the ad. False when it is no part of a button.</summary>
     bool Register(Widget element);
 }

@@ -36,7 +36,7 @@ public class ContentCheck
     public void Every_placed_template_is_what_its_row_says()
     {
         var game = Playtest.Sandbox();
-        foreach (Item item in ItemTable.Data.Items.Where(item => item.Picture != Blueprint.Pending.Picture))
+        foreach (Item item in ItemTable.Data.Items)
         {
             foreach (Side side in Sides.Both)
             {
@@ -48,6 +48,23 @@ public class ContentCheck
             }
         }
         Assert.Empty(game.Faults);
+    }
+
+    [Fact]
+    public void The_native_pool_is_full_and_has_a_view_of_its_own_for_every_anchor()
+    {
+        int Views(NativeGroup group) => NativeViews.Groups[group].Length;
+        Assert.Equal((8, 32, 2), (Views(NativeGroup.Campain), Views(NativeGroup.Item), Views(NativeGroup.Chose)));
+
+        var game = new Playtest(configure: options => options with { Settings = new Settings() });
+        foreach (string scene in (string[])[SceneNames.Home, SceneNames.MainGame, SceneNames.Endless])
+        {
+            game.Open(scene);
+            Entity?[] views = [.. game.Stage.Entities.Select(entity => entity.Get<PosNative>()).OfType<PosNative>().Select(anchor => anchor.View)];
+            Assert.NotEmpty(views);
+            Assert.All(views, Assert.NotNull);
+            Assert.Distinct(views);
+        }
     }
 
     private void Inspect(object? value, string path)

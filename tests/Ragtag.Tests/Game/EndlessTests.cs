@@ -81,8 +81,43 @@ public class EndlessTests
         var game = Playtest.Endless();
         Endless.T1.healthy = 1000;
         game.PressItem(ItemTable.Data["Ragdoll_Xam"]);
-        Assert.True(game.RunUntil(() => Endless.IsOver, 120));
+        Assert.True(game.RunUntil(() => Endless.T1.panelEnd[Side.Right].IsActive, 120));
         Assert.Equal(Endless.healthy, Endless.T2.healthy);
+    }
+
+    [Fact]
+    public void An_army_bought_with_free_coins_fells_the_red_tower()
+    {
+        var game = Playtest.Endless();
+        Endless.T2.healthy = 1000;
+        foreach (int balance in (int[])[1500, 4500, 13500, 22500])
+        {
+            game.Press("Coins");
+            game.Press("Watch video");
+            Assert.Equal($"{balance}", Controller.txt_Coin.Text);
+        }
+        for (int n = 0; n < 8; n++)
+        {
+            foreach (string handler in (string[])["Android_Xam", "Stab_Arbiter"])
+            {
+                game.PressItem(ItemTable.Data[handler]);
+                game.Run(0.3f);
+            }
+        }
+        Assert.True(game.RunUntil(() => Endless.T2.panelEnd[Side.Left].IsActive, 120));
+    }
+
+    [Fact]
+    public void A_fighter_bought_straight_after_an_early_reset_marches_with_the_first_wave()
+    {
+        var game = Playtest.Endless();
+        game.Press("Reset");
+        game.PressItem(ItemTable.Data["Ragdoll_Xam"]);
+        Entity fighter = Endless.listPeopel.Single();
+        float start = fighter.AimPoint().X;
+        game.Run(6);
+        Assert.True(fighter.AimPoint().X > start + 8);
+        Assert.False(Controller.btn_Battle.Entity.IsActive);
     }
 
     [Fact]

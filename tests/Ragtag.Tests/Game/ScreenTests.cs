@@ -20,7 +20,7 @@ public class ScreenTests
         foreach (TutorialStep step in Enum.GetValues<TutorialStep>())
         {
             // Stray presses lead nowhere, and a second tap places no second copy.
-            foreach (string stray in (string[])["Reset", "Clear Left", "Pet"]) game.Press(stray);
+            foreach (string stray in (string[])["Reset", "Clear Left", "Pet", "Random box"]) game.Press(stray);
             if (step is TutorialStep.PlaceLeft or TutorialStep.OpenMelee or TutorialStep.OpenRanged) game.TapField(new Vector2(30, 5));
             Assert.Equal([step], Controller.tutorial.Hints.Where(hint => hint.Value.IsActive).Select(hint => hint.Key));
             game.FollowHint();
@@ -106,6 +106,20 @@ public class ScreenTests
         }
         game.Press("Clear Left");
         Assert.Equal(budget, GameData.Coin);
+    }
+
+    [Fact]
+    public void The_settings_lead_home_from_a_running_battle_and_the_sound_stays_off()
+    {
+        var game = Playtest.Sandbox();
+        game.Place("Ragdoll_Xanh_L", -20);
+        game.Place("Ragdoll_Do_R", 20);
+        foreach (string button in (string[])["Battle", "Settings", "Sound on", "Exit"]) game.Press(button);
+        Assert.Null(game.Winner);
+        AwaitScene(game, SceneNames.Home);
+
+        _ = new Playtest(configure: options => options with { Store = game.Stage.Store });
+        Assert.False(GameData.Sound);
     }
 
     [Fact]

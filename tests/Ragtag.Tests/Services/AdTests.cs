@@ -167,17 +167,20 @@ public class AdTests : AdBench
     }
 
     [Fact]
-    public void The_collapsible_view_comes_back_after_its_delay()
+    public void The_collapsible_view_comes_back_after_its_delay_unless_its_holder_is_dismissed()
     {
         Boot(stage => stage.Register<IRemoteConfig>(new FixedConfig(new() { ["Is_Collap"] = "1", ["collap_delay"] = "7" })));
         Entity view = NativeAdmob.Instance.NativeCollapCurrent!;
-        Overlay().AddCollapsibleAd(Place.At(Anchor.Centre, 0, 0, 420, 96));
         Game.Run(4.1f);
         Game.Press("Close native ad");
         Game.Run(4.9f);
         Assert.False(view.IsActive);
         Game.Run(0.2f);
         Assert.True(view.IsActive);
+
+        Game.Press("Dismiss ad");
+        Game.Run(8);
+        Assert.False(view.IsActive);
     }
 
     private static Canvas Overlay() => new Entity("Overlay").Add(new Canvas(Art.Font) { Order = 700 });

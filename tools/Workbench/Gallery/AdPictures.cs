@@ -13,9 +13,7 @@ public static class AdPictures
         Of("rectangle", _ => AdsManager.Instance.ShowMRec()),
         Of("banner-and-native", canvas =>
         {
-            GameData.IsCollap = 1;
             canvas.Entity.Add(new AdmobHome());
-            canvas.AddCollapsibleAd(Place.At(Anchor.Centre, 0, -170, 420, 96));
             canvas.AddNativeAd(NativeGroup.Campain, 0, Place.At(Anchor.Centre, -100, -20, 88, 88));
             canvas.AddNativeAd(NativeGroup.Campain, 1, Place.At(Anchor.Centre, 70, -20, 200, 150));
         }),

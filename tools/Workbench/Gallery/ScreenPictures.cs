@@ -23,6 +23,14 @@ public static class ScreenPictures
         ("campaign", game => Campaign(game)),
         ("campaign-coins", game => Campaign(game).Press("Coins")),
         ("campaign-result", game => Win(Campaign(game), Side.Left)),
+        ("collapsible-ad", game => Collapsible(Battle(game))),
+        ("endless", game => Endless(game)),
+        ("endless-coins", game => Endless(game, "Coins")),
+        ("endless-no-coins", game => Endless(game, "Ladder")),
+        ("endless-no-fighter", game => Endless(game, "Stabbing", "Stab_Sword")),
+        ("endless-siege", game => Siege(Endless(game))),
+        ("endless-result-green", game => Endless(game).Stage.Service<EndlessManager>().T2.TakeDamage(int.MaxValue)),
+        ("endless-result-red", game => Endless(game).Stage.Service<EndlessManager>().T1.TakeDamage(int.MaxValue)),
         .. Enum.GetValues<ItemTab>().Select(tab => Screen($"drawer-{tab}", game => Battle(game, tab.ToString()))),
         .. Enum.GetValues<TutorialStep>().Select(step => Screen($"tutorial-{(int)step + 1}", game => Teach(game, step))),
         .. new[] { "City", "Arena", "Space", "Wild West", "Ruins" }
@@ -65,7 +73,7 @@ public static class ScreenPictures
     {
         NativeAdmob.Instance.SpawnItemInGame();
         GameData.Tutorial = 1;
-        game.Open(SceneNames.MainGame);
+        game.Open(RootManager.Instance.isEndless ? SceneNames.Endless : SceneNames.MainGame);
         game.SitThroughAd();
         RootManager.Instance.isCapInter = false;
         foreach (string button in presses) game.Press(button);
@@ -78,6 +86,32 @@ public static class ScreenPictures
         GameData.IndexLevel = GameData.IndexLevelCurrent = 6;
         Battle(game, "Stabbing", "Stab_Sword").Run(0.6f);
         return game;
+    }
+
+    private static Playtest Endless(Playtest game, params string[] presses)
+    {
+        RootManager.Instance.isEndless = true;
+        return Battle(game, presses);
+    }
+
+    private static void Siege(Playtest game)
+    {
+        EndlessManager.Instance.wave = 12;
+        GameData.CoinEndless = 64000;
+        foreach (LadderStep _ in EndlessManager.Instance.ladder) game.Press("Ladder");
+        foreach (string handler in (string[])["Android_Xam", "Stab_Arbiter", "Armor_Iron", "Bone_Xam", "Rang_Rifle", "Pet_Wolf"])
+        {
+            game.PressItem(ItemTable.Data[handler]);
+            game.Run(0.5f);
+        }
+        Collapsible(game);
+        game.Run(5);
+    }
+
+    private static void Collapsible(Playtest game)
+    {
+        game.Run(4);
+        NativeAdmob.Instance.NativeCollapCurrent!.Show();
     }
 
     private static void Win(Playtest game, Side side)

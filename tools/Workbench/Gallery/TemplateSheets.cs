@@ -10,10 +10,9 @@ public static class TemplateSheets
 
     private static Bitmap Of(IEnumerable<Item> items)
     {
-        Item[] built = [.. items.Where(item => item.Picture != Blueprint.Pending.Picture).DefaultIfEmpty(ItemTable.Data.Items[0])];
-        bool large = built.Any(item => item.Role != ItemRole.Thing);
+        bool large = items.Any(item => item.Role != ItemRole.Thing);
         var sheet = large ? new Sheet(4, 480, 330) : new Sheet(6, 320, 300);
-        foreach ((int n, Item item) in built.Index())
+        foreach ((int n, Item item) in items.Index())
         {
             Side side = Sides.Both[n % 2];
             var game = Playtest.Sandbox();

@@ -15,7 +15,7 @@ public sealed record HudOptions
 /// <summary>The battle's interface, and the two managers that are bound to it.</summary>
 /// <param name="Overlay">For a scene's own widgets: above the field and below the popups.</param>
 /// <param name="Popups">For a scene's own popups.</param>
-public sealed record Hud(Widget Overlay, Widget Popups, TopBar Bar)
+public sealed record Hud(Widget Overlay, Widget Popups, TopBar Bar, Tutorial Tutorial)
 {
     private static readonly Template Marker = new("Marker", marker => marker.Add(Skin.Marker()).Place = Place.Fill(-12));
 
@@ -53,7 +53,7 @@ public sealed record Hud(Widget Overlay, Widget Popups, TopBar Bar)
             btnXoaR = bar.Clear[Side.Right].Entity,
             objCoin = bar.Coins.Entity,
             handCoin = bar.CoinHand,
-            panelCoinReward = BattlePopups.AddCoinOffer(popups, offline, options.IsEndless ? bar.CoinLabel : null),
+            panelCoinReward = BattlePopups.AddCoinOffer(popups, offline, options.IsEndless),
             panelSetting = settings.Root,
         });
         BattlePopups.FillSettings(settings, panel, alerts.AddLoadingHome());
@@ -69,6 +69,7 @@ public sealed record Hud(Widget Overlay, Widget Popups, TopBar Bar)
             textItem = Caption,
             panelGame = panel,
         });
+        Tutorial tutorial = managers.Add(TutorialHints.Build(notices, drawer, bar));
         managers.Add(new GameController
         {
             Teams = new(side => new Team
@@ -77,15 +78,18 @@ public sealed record Hud(Widget Overlay, Widget Popups, TopBar Bar)
                 panelWin = BattlePopups.AddResult(popups, side, panel),
                 panelLimitHuman = notices.AddNotice($"{side} side full", side.Pick("The green side is full", "The red side is full")),
             }),
-            tutorial = managers.Add(TutorialHints.Build(notices, drawer, bar)),
+            tutorial = tutorial,
             txt_Coin = bar.CoinLabel,
             btn_Battle = bar.Battle,
-            hand = bar.Reset.AddHand("Reset hint", Skin.HandBelow, angle: 180),
+
+            // In a siege a side runs out after every wave, which is no reason to start over.
+            hand = options.IsEndless ? managers.AddChild("No hint") : bar.Reset.AddHand("Reset hint", Skin.HandBelow, angle: 180),
+            bannerCollap = bar.Banner.Entity,
             anim = drawer.IdleHints,
             panelLimitCoin = notices.AddNotice("No coins", "Not enough coins"),
             panelInternet = alerts.AddNoConnection(),
             panelRewardScripts = managers.Add(new PanelReward { Locks = drawer.Locks, panelNotInternet = offline }),
         });
-        return new Hud(overlay, popups, bar);
+        return new Hud(overlay, popups, bar, tutorial);
     }
 }

@@ -28,7 +28,7 @@ public sealed class TopBar
         backdrops = canvas.AddIconButton("Backdrops", Tool(1), "backdrop");
         settings = canvas.AddIconButton("Settings", Tool(0), "settings");
 
-        canvas.AddCollapsibleAd(Place.At(Anchor.TopRight, -Margin, 140, 420, 96));
+        Banner = canvas.AddCollapsibleAd(Place.At(Anchor.TopRight, -Margin, 144, 420, 96), PanelGameplay.BtnExitBannerCollap);
     }
 
     public Button Coins { get; }
@@ -39,6 +39,7 @@ public sealed class TopBar
     public Sided<Button> Clear { get; }
     public Button Reset { get; }
     public SpeedButton Speed { get; }
+    public Widget Banner { get; }
 
     public void Bind(PanelGameplay panel, FeatureManager features)
     {

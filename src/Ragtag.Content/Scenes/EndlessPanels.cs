@@ -26,7 +26,7 @@ internal sealed class EndlessPanels
 
         Hint = hud.Overlay.AddGroup("Tower hint", active: false).Entity;
         Widget hint = Hint.Require<Widget>();
-        hint.AddToast("Advice", "Buy fighters and fell the red tower!", y: 270).Show();
+        hint.AddToast("Advice", "Buy fighters and fell the red tower!", y: 316).Show();
         hint.AddHand("Hand", Place.At(Anchor.BottomLeft, 48, -186, 60, 80)).Show();
 
         Results = new(side => AddResult(hud.Popups, side));

@@ -24,7 +24,7 @@ internal static class BackdropPicker
 
         List<BackdropChoice> choices = [];
         ChoseBackground picker = dialog.Root.Add(new ChoseBackground(choices));
-        Offer("Default", Maps.Sceneries.ElementAtOrDefault(GameData.MapIndex) ?? Maps.Sceneries[0], AddSky(world), BackdropCost.Free);
+        Offer("Default", OpeningMap(), AddSky(world), BackdropCost.Free);
         foreach ((Scenery scenery, BackdropCost cost) in Covers)
         {
             Entity cover = world.AddChild(scenery.Name, active: false);
@@ -42,6 +42,13 @@ internal static class BackdropPicker
             card.OnClick(() => picker.Choose(choice));
             choices.Add(choice);
         }
+    }
+
+    private static Scenery OpeningMap()
+    {
+        int level = Math.Clamp(GameData.IndexLevel, 0, Levels.All.Count - 1);
+        int map = RootManager.Instance.isCampaigns ? Levels.MapOf(level) : GameData.MapIndex;
+        return Maps.Sceneries.ElementAtOrDefault(map) ?? Maps.Sceneries[0];
     }
 
     private static Place Cell(int column, int row) =>

@@ -66,8 +66,15 @@ public static class CreatureSounds
         new(Wave.Triangle, seconds, from) { EndPitch = to, Attack = 0.03f, Decay = 1, Vibrato = (wobble, 0.08f), Volume = 0.28f };
 
     private static Tone Buzz(float from, float to, float seconds) =>
-        new(Wave.Saw, seconds, from) { EndPitch = to, Attack = 0.06f, Decay = 0.7f, LowPass = (1800, 1400), Vibrato = (9, 0.03f),
-            Volume = 0.16f };
+        new(Wave.Saw, seconds, from)
+        {
+            EndPitch = to,
+            Attack = 0.06f,
+            Decay = 0.7f,
+            LowPass = (1800, 1400),
+            Vibrato = (9, 0.03f),
+            Volume = 0.16f
+        };
 
     private static Tone Engine(float from, float to) =>
         new(Wave.Saw, 0.55f, from) { EndPitch = to, Attack = 0.02f, Decay = 0.2f, LowPass = (700, 1000), Tremolo = (26, 0.5f), Volume = 0.22f };

@@ -13,7 +13,7 @@ public static class Beasts
 
     public static readonly Blueprint LandShark = Biter(
         new("creatures/shark", ItemTypePet.Fish, Health: 3200, Speed: 4.5f, CreatureSounds.Shark)
-            { Size = (4.6f, 9.5f), Mass = 140, ProbeX = 1 },
+        { Size = (4.6f, 9.5f), Mass = 140, ProbeX = 1 },
         Gait.Trot(2.6f), damage: 70, seconds: 1, rear: 18);
 
     public static readonly Blueprint Tiger =
@@ -28,7 +28,7 @@ public static class Beasts
 
     public static readonly Blueprint Dragon =
         new Breed("creatures/dragon", ItemTypePet.Dragon, Health: 6200, Speed: 3.5f, CreatureSounds.Dragon)
-            { Size = (7.5f, 13), Mass = 600, ProbeX = 5 }
+        { Size = (7.5f, 13), Mass = 600, ProbeX = 5 }
             .Blueprint(dragon =>
             {
                 dragon.AddHull();
@@ -48,15 +48,15 @@ public static class Beasts
 
     public static readonly Blueprint GiantApe =
         new Breed("creatures/ape", ItemTypePet.KingKong, Health: 8000, Speed: 3.5f, CreatureSounds.Ape)
-            { Size = (5.5f, 14), Mass = 500 }.Blueprint(ape =>
-        {
-            ape.AddHull();
-            ape.AddLife(Gait.Trot(3.4f), belly: 3);
-            ape.AddThrow();
-            ape.Pet.effect_Fire = ape.Rig["rock"];
-            ape.Pet.bulletPrefab = CreatureShots.Rock[ape.Side];
-            ape.Pet.bulletSpawnPoints = [ape.Model.AddChild("Release", new Vector2(4, 7.4f))];
-        });
+        { Size = (5.5f, 14), Mass = 500 }.Blueprint(ape =>
+    {
+        ape.AddHull();
+        ape.AddLife(Gait.Trot(3.4f), belly: 3);
+        ape.AddThrow();
+        ape.Pet.effect_Fire = ape.Rig["rock"];
+        ape.Pet.bulletPrefab = CreatureShots.Rock[ape.Side];
+        ape.Pet.bulletSpawnPoints = [ape.Model.AddChild("Release", new Vector2(4, 7.4f))];
+    });
 
     private static Blueprint Biter(Breed breed, Gait gait, int damage, float seconds, float rear) => breed.Blueprint(beast =>
     {

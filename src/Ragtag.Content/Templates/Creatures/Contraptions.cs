@@ -17,18 +17,18 @@ public static class Contraptions
 
     public static readonly Blueprint KegRunner =
         new Breed("creatures/keg-runner", ItemTypePet.Kamikaze, Health: 600, Speed: 6, CreatureSounds.Keg)
-            { Size = (2.7f, 9), Mass = 50 }.Blueprint(keg =>
-        {
-            keg.AddHull();
-            ContraptionClips.AddTo(keg);
-            keg.Rig["fuse"].Add(CreatureEffects.FuseSparks());
-            keg.Pet.parentRb2d.IsFast = true;
-            keg.Pet.parentRb2d.LinearDamping = 2.5f;
+        { Size = (2.7f, 9), Mass = 50 }.Blueprint(keg =>
+    {
+        keg.AddHull();
+        ContraptionClips.AddTo(keg);
+        keg.Rig["fuse"].Add(CreatureEffects.FuseSparks());
+        keg.Pet.parentRb2d.IsFast = true;
+        keg.Pet.parentRb2d.LinearDamping = 2.5f;
 
-            // Running into one enemy costs its body more than it has.
-            keg.Root.Add(new DamePet { pet = keg.Pet, Healthy = 199, isEle = true });
-            keg.Pet.Wreck = CreatureShots.KegBlast[keg.Side];
-        });
+        // Running into one enemy costs its body more than it has.
+        keg.Root.Add(new DamePet { pet = keg.Pet, Healthy = 199, isEle = true });
+        keg.Pet.Wreck = CreatureShots.KegBlast[keg.Side];
+    });
 
     private static Blueprint Spitter(string drawing, int health, Sided<Template> shot, Rgba[] shards,
         ItemTypePet kind = ItemTypePet.Toilet_1, float height = 10)

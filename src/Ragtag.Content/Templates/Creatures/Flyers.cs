@@ -21,8 +21,12 @@ public static class Flyers
         body.Add(new BoxCollider(trunk) { IsTrigger = true });
         Entity corpse = flyer.Model.AddChild("Corpse");
         corpse.Layer = Layers.Debris;
-        body.Add(new DameEagle { pet = flyer.Pet, Healthy = breed.Health * 3 / 4,
-            box = corpse.Add(new BoxCollider(trunk) { Enabled = false }) });
+        body.Add(new DameEagle
+        {
+            pet = flyer.Pet,
+            Healthy = breed.Health * 3 / 4,
+            box = corpse.Add(new BoxCollider(trunk) { Enabled = false })
+        });
         flyer.Pet.parentRb2d.InertiaPerMass = 100;
 
         // Enemies look along the ground, and find it by this.

@@ -16,7 +16,7 @@ public static class Rides
 
     public static readonly Blueprint Elephant =
         new Breed("mounts/elephant", ItemTypePet.Elephants, Health: 12_000, Speed: 1, CreatureSounds.Elephant)
-            { Size = (6, 11.5f), Mass = 800, ProbeX = 1 }
+        { Size = (6, 11.5f), Mass = 800, ProbeX = 1 }
             .Blueprint(elephant =>
             {
                 AddSaddle(elephant, new Vector2(0, 10)).isEle = true;
@@ -30,7 +30,7 @@ public static class Rides
 
     public static readonly Blueprint Motorbike =
         new Breed("mounts/motorbike", ItemTypePet.Ducati, Health: 3000, Speed: 3, CreatureSounds.Motorbike)
-            { Size = (4.6f, 9), Mass = 200, ProbeX = 1.2f }
+        { Size = (4.6f, 9), Mass = 200, ProbeX = 1.2f }
             .Blueprint(bike =>
             {
                 AddSaddle(bike, new Vector2(0, 5));

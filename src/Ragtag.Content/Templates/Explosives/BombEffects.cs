@@ -95,7 +95,11 @@ public static class BombEffects
         {
             beam.Add(new LineRenderer
             {
-                Points = { Vector2.UnitX, new Vector2(BeamLength, 0) }, Width = 0.7f - 0.25f * order, Tint = colour, Depth = Depth.Effects, Order = order,
+                Points = { Vector2.UnitX, new Vector2(BeamLength, 0) },
+                Width = 0.7f - 0.25f * order,
+                Tint = colour,
+                Depth = Depth.Effects,
+                Order = order,
             });
         }
         beam.Add(new EdgeCollider(Vector2.UnitX, new Vector2(BeamLength, 0)) { IsTrigger = true });

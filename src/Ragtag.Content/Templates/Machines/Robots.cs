@@ -26,7 +26,12 @@ public static class Robots
         machine.Wrecked += () => (drone.Body.Freeze, drone.Body.AngularVelocity) = (Freeze.None, 300 * side.Forward);
         root.Add(new RocketPod
         {
-            machine = machine, craft = drone["craft"], pod = drone["pod"], rocket = MachineShots.Rocket[side], speed = 45, reloadSeconds = 1.2f,
+            machine = machine,
+            craft = drone["craft"],
+            pod = drone["pod"],
+            rocket = MachineShots.Rocket[side],
+            speed = 45,
+            reloadSeconds = 1.2f,
         });
 
         Key[] whirl = [.. Enumerable.Range(0, 25).Select(i => new Key(0.05f * i, i % 2 == 0 ? 1 : 0.25f))];

@@ -60,7 +60,12 @@ public static class SiegeEngines
         }, "arm");
         root.Add(new GunLayer
         {
-            machine = machine, gun = cart["muzzle"], speed = Speed, gravityScale = MachineShots.StoneGravity, limits = (-75, 45), turnRate = 400,
+            machine = machine,
+            gun = cart["muzzle"],
+            speed = Speed,
+            gravityScale = MachineShots.StoneGravity,
+            limits = (-75, 45),
+            turnRate = 400,
         });
 
         // The weight hangs plumb, so it turns against the arm. The sling trails, and then whips over the top.

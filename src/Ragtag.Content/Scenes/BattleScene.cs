@@ -32,7 +32,8 @@ public static class BattleScene
     private static void AddHalf(Scene scene, Side side)
     {
         Entity half = scene.Add($"{side}Half");
-        half.Add(new BoxCollider(Field.View with { Min = Field.View.Min with { X = side.Pick(-Field.HalfWidth, 0) }, Max = Field.View.Max with { X = side.Pick(0, Field.HalfWidth) } }) { IsTrigger = true });
+        var area = new Rect(side.Pick(-Field.HalfWidth, 0), Field.View.Min.Y, Field.HalfWidth, Field.View.Height);
+        half.Add(new BoxCollider(area) { IsTrigger = true });
         half.Add(new TouchLR { Side = side, effect_Spawn = Puffs.Spawn, LowestPlace = 1 });
     }
 }

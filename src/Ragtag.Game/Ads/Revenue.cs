@@ -33,5 +33,6 @@ public static class Revenue
     private static void LogImpression(string platform, string source, string unit, string format, double value, string currency) =>
         Stage.Current.Service<IAnalytics>().LogEvent(
             "ad_impression",
-            ("ad_platform", platform), ("ad_source", source), ("ad_unit_name", unit), ("ad_format", format), ("value", value), ("currency", currency));
+            ("ad_platform", platform), ("ad_source", source), ("ad_unit_name", unit),
+            ("ad_format", format), ("value", value), ("currency", currency));
 }

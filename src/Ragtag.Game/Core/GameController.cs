@@ -16,6 +16,7 @@ public sealed partial class GameController : Singleton<GameController>
 
     /// <summary>The holder of the collapsible ad.</summary>
     public required Entity bannerCollap;
+
     public required Entity panelLimitCoin;
     public required Entity panelInternet;
     public required PanelReward panelRewardScripts;

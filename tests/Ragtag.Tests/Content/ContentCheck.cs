@@ -60,7 +60,8 @@ public class ContentCheck
         foreach (string scene in (string[])[SceneNames.Home, SceneNames.MainGame, SceneNames.Endless])
         {
             game.Open(scene);
-            Entity?[] views = [.. game.Stage.Entities.Select(entity => entity.Get<PosNative>()).OfType<PosNative>().Select(anchor => anchor.View)];
+            Entity?[] views =
+                [.. game.Stage.Entities.Select(entity => entity.Get<PosNative>()).OfType<PosNative>().Select(anchor => anchor.View)];
             Assert.NotEmpty(views);
             Assert.All(views, Assert.NotNull);
             Assert.Distinct(views);

@@ -25,7 +25,6 @@ internal static class BattlePopups
         PanelWinAll panel = dialog.Root.Add(
             new PanelWinAll { isGreen = side.IsLeft, txtSan = plain.Entity, txtCam = level.Entity, gamePlay = hud });
 
-
         plain.AddLabel(side.Pick("Red is in tatters.", "Green is in tatters."), Verdict, size: 3);
         AddPlayAgain(plain, "Reset").OnClick(hud.Btn_Reset);
 

@@ -4,8 +4,8 @@ namespace Ragtag.Platform.Graphics;
 public enum Depth { Backdrop, Scenery, Units, Gear, Shots, Effects, Foreground }
 
 /// <summary>
-/// Something seen in the world. Within a depth, all that hangs from one top-level object is drawn together, newer objects in
-/// front; within that, by <see cref="Order"/>.
+/// Something seen in the world. Within a depth, all that hangs from one top-level object is drawn together, smaller and
+/// newer objects in front; within that, by <see cref="Order"/>.
 /// </summary>
 public abstract class Visual : Component
 {
@@ -23,7 +23,7 @@ public abstract class Visual : Component
     /// <summary>Scenery has no reason to be smoothed between physics steps, and is drawn by its order alone.</summary>
     private bool IsScenery => Depth < Depth.Units;
 
-    internal (Depth, int, int) SortKey => (Depth, IsScenery ? 0 : Entity.Root.Serial, Order);
+    internal (Depth, int, int, int) SortKey => IsScenery ? (Depth, 0, 0, Order) : (Depth, -Entity.Root.Bulk, Entity.Root.Serial, Order);
 
     protected override void OnCreated() => Stage.WorldView.Add(this);
     protected override void OnShown() => hasHistory = false;

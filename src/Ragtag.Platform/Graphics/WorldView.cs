@@ -4,7 +4,7 @@ namespace Ragtag.Platform.Graphics;
 internal sealed class WorldView
 {
     private readonly List<Visual> visuals = [];
-    private readonly List<((Depth, int, int) Key, int Index)> sorted = [];
+    private readonly List<((Depth, int, int, int) Key, int Index)> sorted = [];
 
     public void Add(Visual visual) => visuals.Add(visual);
 

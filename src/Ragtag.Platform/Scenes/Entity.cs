@@ -39,6 +39,9 @@ public sealed partial class Entity
     /// <summary>Set on a top-level object to let it outlive scene loads.</summary>
     public bool IsKeptAcrossScenes { get; set; }
 
+    /// <summary>Set on a top-level object. Bulkier ones are drawn behind, so that they hide nothing smaller.</summary>
+    public int Bulk { get; set; }
+
     public string Tag
     {
         get;

@@ -29,8 +29,15 @@ public static partial class ItemTable
                 Shop = Shop ?? Sold.Usually(Role, Gear),
                 IsVideoLocked = video,
                 Picture = blueprint.Picture,
-                Templates = new(side => new Template(names[side], root => blueprint.Build(root, side))),
+                Templates = new(side => new Template(names[side], root => Build(blueprint, root, side))),
             };
+        }
+
+        private void Build(Blueprint blueprint, Entity root, Side side)
+        {
+            Rect picture = Art.Of(blueprint.Picture).Whole.Area;
+            if (Role != ItemRole.Thing) root.Bulk = (int)(picture.Width * picture.Height);
+            blueprint.Build(root, side);
         }
     }
 }

@@ -23,9 +23,7 @@ public static class BattleScene
     /// <summary>Shows a stretch of the field, with the floor well above the drawer.</summary>
     public static void Frame(Camera camera, float left, float right)
     {
-        // A very wide window shows more at the sides, rather than less of the sky.
-        float shape = MathF.Max(camera.ScreenSize.Y / camera.ScreenSize.X, Canvas.ReferenceSize.Y / Canvas.ReferenceSize.X);
-        camera.HalfHeight = (right - left) / 2 * shape;
+        camera.HalfHeight = (right - left) / 2 * CameraController.ShapeOf(camera);
         camera.Position = new Vector2((left + right) / 2, camera.HalfHeight * 0.4f);
     }
 

@@ -14,6 +14,7 @@ public sealed class CameraController : Component, IFrameStep, ILateStep
 
     private Vector2 touch0StartPosition;
     private float touch0StartTime;
+    private float? shape;
     private bool cameraControlEnabled = true;
 
     public event Action<Vector2>? onStartTouch, onEndTouch, onTap, onSwipe;
@@ -23,6 +24,10 @@ public sealed class CameraController : Component, IFrameStep, ILateStep
     public Vector2 touchPosition { get; private set; }
 
     private Camera cam => Stage.Camera;
+
+    /// <summary>The view's height against its width. A very wide window shows more at the sides, rather than less of the sky.</summary>
+    public static float ShapeOf(Camera camera) =>
+        MathF.Max(camera.ScreenSize.Y / camera.ScreenSize.X, Canvas.ReferenceSize.Y / Canvas.ReferenceSize.X);
 
     /// <summary>Leaves the camera alone until the current touch ends.</summary>
     public void CancelCamera() => cameraControlEnabled = false;
@@ -39,6 +44,10 @@ public sealed class CameraController : Component, IFrameStep, ILateStep
 
     public void LateStep()
     {
+        // A window that is made narrower keeps its stretch of the field.
+        cam.HalfHeight *= ShapeOf(cam) / (shape ?? ShapeOf(cam));
+        shape = ShapeOf(cam);
+
         float largest = MathF.Min(Bounds.Height, Bounds.Width * cam.ScreenSize.Y / cam.ScreenSize.X) / 2 - 0.001f;
         cam.HalfHeight = MathF.Min(cam.HalfHeight, largest);
         Vector2 half = cam.View.Size / 2;

@@ -3,7 +3,7 @@ namespace Ragtag.Content.Scenes;
 /// <summary>The endless mode: two towers on the chosen map, and a shop in place of the placement halves.</summary>
 public static class EndlessScene
 {
-    private const int TowerHealth = 50000;
+    private const int TowerHealth = 90000;
     private const float HalfView = 74;
     private const float DropHeight = 1.5f;
 

@@ -13,4 +13,5 @@ public sealed record GearPurchase(Predicate<CharacterController> Conflicts, bool
 /// <summary>It is set down beside the first bought fighter, or the first without conflicting gear.</summary>
 /// <param name="Offset">Draws its place, counted from that fighter's chest.</param>
 /// <param name="IsListed">It joins the bought units, and is cleared with them.</param>
-public sealed record BombPurchase(Func<Dice, Vector2> Offset, bool IsListed = false, Predicate<CharacterController>? Conflicts = null) : Purchase;
+public sealed record BombPurchase(Func<Dice, Vector2> Offset, bool IsListed = false, Predicate<CharacterController>? Conflicts = null)
+    : Purchase;

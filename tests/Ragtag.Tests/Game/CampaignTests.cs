@@ -19,7 +19,8 @@ public class CampaignTests
             foreach ((Entity unit, Placement place) in RedSide.Skip(layout.Gear.Count).Zip(layout.Units))
             {
                 Assert.InRange(unit.AimPoint().X - CampainManager.Instance.pointSpawn[place.Point].X, -6, 6);
-                if (unit.Get<CharacterController>() is not { } fighter || !layout.Gear.Any(item => item.Point == place.Point && IsWeapon(item))) continue;
+                if (unit.Get<CharacterController>() is not { } fighter) continue;
+                if (!layout.Gear.Any(item => item.Point == place.Point && IsWeapon(item))) continue;
                 offered++;
                 if (fighter.isWeapon) armed++;
             }
@@ -90,7 +91,8 @@ public class CampaignTests
     {
         for (int level = 1; level <= Levels.All.Count; level++)
         {
-            Item[] army = [.. new CampaignRun(level, RecordedArmies.For(level)).Spots.SelectMany(spot => spot).Select(name => ItemTable.Data.Find(name).Item)];
+            string[][] spots = new CampaignRun(level, RecordedArmies.For(level)).Spots;
+            Item[] army = [.. spots.SelectMany(spot => spot).Select(name => ItemTable.Data.Find(name).Item)];
             Playtest.Campaign(level);
             Assert.InRange(army.Sum(item => item.Price), 1, GameData.Coin);
             Assert.DoesNotContain(army, item => item.IsVideoLocked || PanelGameplay.OpensAt(item.Tab) >= level);

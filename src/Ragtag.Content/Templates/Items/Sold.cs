@@ -12,7 +12,8 @@ public static class Sold
     public static readonly Purchase AsArmour = new GearPurchase(fighter => fighter.isArmor);
     public static readonly Purchase AsJetPack = new GearPurchase(fighter => fighter.isJetPack);
     public static readonly Purchase AsShield = new GearPurchase(fighter => fighter.isShield || fighter.isRanger);
-    public static readonly Purchase AsShieldForPistols = new GearPurchase(fighter => fighter.isShield || (fighter.isRanger && !HoldsPistol(fighter)));
+    public static readonly Purchase AsShieldForPistols =
+        new GearPurchase(fighter => fighter.isShield || (fighter.isRanger && !HoldsPistol(fighter)));
     public static readonly Purchase AsMount = new GearPurchase(fighter => fighter.isPetMounts, TellsOfMisfit: false);
 
     public static readonly Purchase AsVest = new BombPurchase(_ => Vector2.Zero, Conflicts: fighter => fighter.isBomb);
@@ -38,5 +39,6 @@ public static class Sold
 
     private static bool IsArmed(CharacterController fighter) => fighter.isStabbing || fighter.isRanger;
 
-    private static bool HoldsPistol(CharacterController fighter) => fighter.ranged.Exists() && fighter.ranged.itemTypeRanged == ItemTypeRanged.Piston;
+    private static bool HoldsPistol(CharacterController fighter) =>
+        fighter.ranged.Exists() && fighter.ranged.itemTypeRanged == ItemTypeRanged.Piston;
 }

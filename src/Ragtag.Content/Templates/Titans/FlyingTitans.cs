@@ -9,12 +9,16 @@ public static class FlyingTitans
     private static readonly Shot Cog = new(Sheet, "cog", 200, 6000) { Radius = 0.9f, Extras = (bullet, _) => bullet.Entity.Add(new LazeBullet(700)) };
     private static readonly Shot Comet = new(Sheet, "comet", 130) { Radius = 0.6f, Trail = Palette.Purple[..2], Burst = (4, 45), BurstColours = Palette.Purple[..3] };
     private static readonly Shot Flare = new(Sheet, "flare", 110) { Radius = 0.5f, Trail = Palette.Fire };
-    private static readonly Shot Torpedo = new(Sheet, "torpedo", 150, 12_000) { Radius = 0.6f, Trail = Palette.Teal[..2], Burst = (5, 60), BurstColours = Palette.Teal };
+    private static readonly Shot Torpedo = new(Sheet, "torpedo", 150, 12_000) { Radius = 0.6f, Trail = Palette.Teal[..2], Burst = (5, 45), BurstColours = Palette.Teal };
     private static readonly Shot Ping = new(Sheet, "ping", 80, 9000) { Radius = 1 };
 
     public static readonly Blueprint Brass = Of("brass", size: 2.2f, toughness: 3.5f, tucksLegs: true, titan =>
     [
-        new(2, titan.Gun("Muzzle1", Blare, 45), titan.Gun("Muzzle2", Blare, 45)) { Audio = titan.Voice(TitanSounds.Fanfare), ArmPose = titan.Fighter.InitHand },
+        new(2, titan.Gun("Muzzle1", Blare, 45, flashes: false), titan.Gun("Muzzle2", Blare, 45, flashes: false))
+        {
+            Audio = titan.Voice(TitanSounds.Fanfare),
+            ArmPose = titan.Fighter.InitHand,
+        },
     ]);
 
     public static readonly Blueprint AlarmClock = Of("clock", size: 2, toughness: 3.5f, tucksLegs: true, titan =>
@@ -26,7 +30,7 @@ public static class FlyingTitans
 
     public static readonly Blueprint Stargazer = Of("stargazer", size: 2.2f, toughness: 3.5f, tucksLegs: false, titan =>
     [
-        new(0.5f, titan.Gun("Muzzle1", Comet, 60, hangs: false)) { Audio = titan.Voice(TitanSounds.Comet) },
+        new(0.5f, titan.Gun("Muzzle1", Comet, 60, flashes: false)) { Audio = titan.Voice(TitanSounds.Comet) },
     ]);
 
     public static readonly Blueprint Buzzsaw = Of("buzzsaw", size: 1.9f, toughness: 3.5f, tucksLegs: false, titan =>
@@ -35,7 +39,7 @@ public static class FlyingTitans
         foreach (Entity saw in (Entity[])[titan["SawLeft"], titan["SawRight"]])
         {
             saw.Add(new RotationWheel());
-            titan.Harm(saw.Parent!, new CircleCollider(3.4f, saw.LocalPosition), damage: 78, force: 4000).Add(new Bite(whine));
+            titan.Harm(saw.Parent!, new CircleCollider(3.4f, saw.LocalPosition), damage: 68, force: 4000).Add(new Bite(whine));
         }
         return [];
     });
@@ -53,7 +57,7 @@ public static class FlyingTitans
         return
         [
             new(2, titan.Gun("Muzzle1", Torpedo, 45), titan.Gun("Muzzle2", Torpedo, 45)) { Audio = titan.Voice(GunSounds.Rocket), ArmPose = titan.Fighter.InitHand },
-            new(0.8f, titan["Dish"].AddMuzzle(titan.Side, Ping, 45)) { Audio = titan.Voice(TitanSounds.Ping), Shows = rings },
+            new(0.8f, titan.Gun("Dish", Ping, 45, flashes: false)) { Audio = titan.Voice(TitanSounds.Ping), Shows = rings },
         ];
     });
 
@@ -90,7 +94,7 @@ public static class FlyingTitans
         Entity lamp = titan["Lamp"], beam = lamp.AddChild("Beam", active: false);
         lamp.Add(new Powered(titan.Fighter));
         beam.AddSprite(Art.Of("titans/beam")["beam"], depth: Depth.Effects);
-        beam.AddHarm(titan.Side, new PolygonCollider(new(0, 1), new(0, -1), new(38, -3), new(38, 3)), damage: 45, force: 0);
+        beam.AddHarm(titan.Side, new PolygonCollider(new(0, 1), new(0, -1), new(38, -3), new(38, 3)), damage: 38, force: 0);
         beam.Add(new Sweep(from: -80, degreesPerSecond: 80));
         return beam;
     }

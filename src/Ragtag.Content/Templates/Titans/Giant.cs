@@ -43,7 +43,7 @@ public sealed class Giant
         var physique = new Physique($"titans/{name}", kind)
         {
             Size = size,
-            Girth = 1.5f,
+            Girth = 2,
             Masses = [18, 45, 60, 45, 12, 10, 34, 28],
             Toughness = toughness / 0.65f,
             FistDamage = 30,
@@ -56,8 +56,10 @@ public sealed class Giant
     /// <summary>Makes a piece hurt the enemies that enter that outline.</summary>
     public Entity Harm(Entity piece, Collider outline, int damage, int force)
     {
-        Entity harm = piece.AddHarm(Side, outline, damage, force);
-        harm.Add(new Powered(Fighter));
+        Entity weapon = piece.AddChild("Weapon");
+        weapon.Add(new Powered(Fighter));
+        Entity harm = weapon.AddHarm(Side, outline, damage, force);
+        harm.Pulse(1.1f);
         return harm;
     }
 
@@ -78,13 +80,8 @@ public sealed class Giant
         motor.Add(new Powered(Fighter));
     }
 
-    /// <summary>Arms a point of the drawing. Barrels on arms are drawn hanging down; all others point ahead.</summary>
-    public Muzzle Gun(string point, Shot shot, float speed, bool hangs = true)
-    {
-        Entity muzzle = this[point];
-        if (hangs) muzzle.LocalAngle = -90;
-        return muzzle.AddMuzzle(Side, shot, speed, muzzle.AddFlash(size: 2.2f));
-    }
+    public Muzzle Gun(string point, Shot shot, float speed, bool flashes = true) =>
+        this[point].AddMuzzle(Side, shot, speed, flashes ? this[point].AddFlash(size: 2.2f) : null);
 
     private void AddExtraPieces(Drawing drawing)
     {

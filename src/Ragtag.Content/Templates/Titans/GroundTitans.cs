@@ -26,13 +26,13 @@ public static class GroundTitans
 
     public static readonly Blueprint Lumberjack = Giant.Of("lumberjack", BodyKind.Ragdoll, size: 1.9f, toughness: 8, lumberjack =>
     {
-        lumberjack.Blade(width: 2.6f, damage: 90, force: 5000, TitanSounds.Chainsaw);
+        lumberjack.Blade(width: 2.6f, damage: 85, force: 5000, TitanSounds.Chainsaw);
         lumberjack.RunMotor();
     });
 
     public static readonly Blueprint Driller = Giant.Of("drill", BodyKind.Android, size: 2.1f, toughness: 3.2f, driller =>
     {
-        driller.Blade(width: 3.4f, damage: 150, force: 16_000, TitanSounds.Drill);
+        driller.Blade(width: 3.4f, damage: 100, force: 16_000, TitanSounds.Drill);
         driller.RunMotor();
         AddSmoke(driller, new Vector2(-4.9f, 5.5f));
     });
@@ -56,7 +56,7 @@ public static class GroundTitans
     private static void AddSmoke(Giant titan, Vector2 onChest)
     {
         Entity stack = titan.Fighter.Body1.Entity.AddChild("Stack", onChest);
-        stack.Add(TitanParts.Plume(Palette.Steel[..3], direction: 100, spread: 12, speed: 5, perSecond: 9));
+        stack.Add(TitanParts.Plume(Palette.Steel[..3], direction: 100, spread: 12, speed: 5, perSecond: 9, size: 0.7f));
         stack.Add(new Powered(titan.Fighter));
     }
 
@@ -65,7 +65,7 @@ public static class GroundTitans
     {
         const float Length = 14;
         Entity nozzle = mutant["Muzzle1"];
-        var reach = new Rect(new Vector2(-nozzle.Position.X, 1 - nozzle.Position.Y), new Vector2(Length, 1));
+        var reach = new Rect(new Vector2(-nozzle.Position.X, 1 - nozzle.Position.Y), new Vector2(Length, 6));
         (Side side, CharacterController fighter) = (mutant.Side, mutant.Fighter);
         nozzle.Add(new FlameMutan
         {
@@ -73,7 +73,7 @@ public static class GroundTitans
             audio = mutant.Voice(sound),
             bulletPrefab = new Template("Spout", spout =>
             {
-                spout.Add(TitanParts.Plume(colours, direction: -dip, spread: 22, speed: 34, perSecond: 190, size: 1));
+                spout.Add(TitanParts.Plume(colours, direction: -dip, spread: 22, speed: 34, perSecond: 190, size: 1, seconds: 1.6f));
                 spout.AddHarm(side, new BoxCollider(reach), damage, force: 0).Pulse(0.3f);
                 spout.Add(new Powered(fighter));
             }),

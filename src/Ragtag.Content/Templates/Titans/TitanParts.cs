@@ -10,30 +10,31 @@ public static class TitanParts
         Entity harm = piece.AddChild("Harm");
         harm.Layer = side.WeaponLayer;
         harm.Add(outline).IsTrigger = true;
-        harm.Add(new DragonDame { Side = side, damage = damage, force = force });
+        harm.Add(new TitanBlow(damage, force));
         return harm;
     }
 
-    /// <summary>A harm only hurts what enters it. Switching it off and on lets a flame go on hurting what stands in it.</summary>
+    /// <summary>A harm only hurts what enters it. Switching it off and on lets a flame or a saw go on hurting what stays in it.</summary>
     public static void Pulse(this Entity harm, float period) =>
-        harm.Parent!.Add(new StateAnimator()).Add("Pulse", period, loops: true).Show(harm, (0, 0), (period / 2, 1));
+        harm.Parent!.Add(new StateAnimator()).Add("Pulse", period, loops: true).Show(harm, (0, 0), (0.04f, 1));
 
     public static Muzzle AddMuzzle(this Entity point, Side side, Shot shot, float speed, Entity? flash = null) => point.Add(new Muzzle
     {
         Side = side,
         bulletPrefab = shot.Templates()[side],
         bulletSpeed = speed,
-        Sights = point.Add(new Sights(wobble: 2) { SteepestAim = 80 }),
+        Sights = point.Add(new Sights(wobble: 2) { AimsAllRound = true }),
         Flash = flash,
     });
 
     /// <summary>A stream of puffs that swell as they go.</summary>
-    public static Particles Plume(Rgba[] colours, float direction, float spread, float speed, float perSecond, float size = 0.7f) => new()
+    public static Particles Plume(
+        Rgba[] colours, float direction, float spread, float speed, float perSecond, float size, float seconds = float.PositiveInfinity) => new()
     {
         Sprites = [Art.Of("effects/puff")["puff"]],
         Colours = colours,
         PerSecond = perSecond,
-        Duration = perSecond > 50 ? 1.6f : float.PositiveInfinity,
+        Duration = seconds,
         Direction = (direction - spread, direction + spread),
         Speed = (speed * 0.6f, speed),
         Life = (0.3f, 0.55f),

@@ -12,7 +12,7 @@ public static class WalkingTitans
         Extras = (bullet, side) => bullet.Entity.Add(new LazeBullet(300 * side.Forward)),
     };
 
-    public static readonly Blueprint Keep = Colossus.Of("keep", ItemTitan.GmanToilet, 8000, new Rect(-6, 0.4f, 12, 21), setBack: 48, attackSeconds: 2, keep =>
+    public static readonly Blueprint Keep = Colossus.Of("keep", ItemTitan.GmanToilet, 9500, new Rect(-6, 0.4f, 12, 21), setBack: 48, attackSeconds: 2, keep =>
     {
         Rig rig = keep.Rig;
         foreach (string wheel in (string[])["wheelBack", "wheelFront"]) rig[wheel].Add(new Rolling(radius: 2.6f));
@@ -39,7 +39,7 @@ public static class WalkingTitans
         ogre.Titan.imgBullet = rig["bomb"];
     });
 
-    public static readonly Blueprint Brain = Colossus.Of("brain", ItemTitan.ScientistSkibidi, 6500, new Rect(-5, 0.4f, 10, 24), setBack: 33, attackSeconds: 1, brain =>
+    public static readonly Blueprint Brain = Colossus.Of("brain", ItemTitan.ScientistSkibidi, 7000, new Rect(-5, 0.4f, 10, 24), setBack: 33, attackSeconds: 1, brain =>
     {
         Rig rig = brain.Rig;
         foreach ((string leg, float swing) in ((string, float)[])[("legNearBack", 11), ("legNearFront", -11), ("legFarBack", -11), ("legFarFront", 11)]) brain.Stride(leg, swing);
@@ -53,7 +53,7 @@ public static class WalkingTitans
         brain.Strike(new Rect(0, 0.5f, 22, 10), damage: 26, force: 3000, TitanSounds.Shock, 0.35f, 0.6f);
     });
 
-    public static readonly Blueprint Scarecrow = Colossus.Of("scarecrow", ItemTitan.JasonVoorhees, 6000, new Rect(-2.5f, 0.4f, 5, 25), setBack: 38, attackSeconds: 1, scarecrow =>
+    public static readonly Blueprint Scarecrow = Colossus.Of("scarecrow", ItemTitan.JasonVoorhees, 7000, new Rect(-2.5f, 0.4f, 5, 25), setBack: 38, attackSeconds: 1, scarecrow =>
     {
         Rig rig = scarecrow.Rig;
         scarecrow.Stride("legNear", 12);

@@ -7,13 +7,16 @@ namespace Ragtag.Game.Units;
 /// <param name="wobble">The greatest error either way, in degrees.</param>
 public sealed class Sights(float wobble) : Component
 {
+    private const float SteepestAim = 50;
+    private const float FurthestBack = 12;
+
     // At arm's length the slightest difference in height would swing the aim wildly.
     private const float NearestAim = 4;
 
     private readonly List<Entity> enemies = [];
 
-    /// <summary>How far up or down it can aim, in degrees.</summary>
-    public float SteepestAim { get; init; } = 50;
+    /// <summary>It also aims straight down and a little way back, as a titan must at what is under its feet or on its chest.</summary>
+    public bool AimsAllRound { get; init; }
 
     /// <summary>The world angle at which a shot of that speed and weight meets the nearest enemy ahead.</summary>
     public float Aim(Side side, int heading, float speed, float gravityScale)
@@ -24,12 +27,15 @@ public sealed class Sights(float wobble) : Component
         foreach (Entity enemy in enemies)
         {
             Vector2 offset = (enemy.AimPoint() - from) * new Vector2(heading, 1);
-            if (offset.X < -NearestAim || enemy.Get<CharacterController>() is { isDie: true }) continue;
+            if (offset.X < -(AimsAllRound ? FurthestBack : NearestAim) || enemy.Get<CharacterController>() is { isDie: true }) continue;
             if (nearest is not { } best || offset.LengthSquared() < best.LengthSquared()) nearest = offset;
         }
 
-        float rise = nearest is { } target ? Elevation(target with { X = MathF.Max(target.X, NearestAim) }, speed, -PhysicsWorld.Gravity.Y * gravityScale) : 0;
-        rise = Math.Clamp(rise, -SteepestAim, SteepestAim) + Dice.Range(-wobble, wobble);
+        float gravity = -PhysicsWorld.Gravity.Y * gravityScale;
+        float rise = nearest is not { } target ? 0
+            : AimsAllRound ? Elevation(target, speed, gravity)
+            : Math.Clamp(Elevation(target with { X = MathF.Max(target.X, NearestAim) }, speed, gravity), -SteepestAim, SteepestAim);
+        rise += Dice.Range(-wobble, wobble);
         return heading > 0 ? rise : 180 - rise;
     }
 

@@ -21,6 +21,7 @@ public sealed class Muzzle : Component
         body.Velocity = shot.Right * bulletSpeed;
 
         if (Flash is null) return;
+        Flash.Angle = Entity.Pose.Handedness > 0 ? shot.Angle : shot.Angle + 180;
         Flash.Show();
         After(FlashSeconds, Flash.Hide);
     }

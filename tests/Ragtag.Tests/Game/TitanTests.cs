@@ -67,8 +67,9 @@ public class TitanTests
     [Fact]
     public void The_robot_fires_pairs_in_a_burst_and_then_cools()
     {
-        Place("Titan_Xam", Side.Left, 10);
-        Dummy(10);
+        // Held at a distance: a point-blank shot would be gone within the frame, uncounted.
+        Place("Titan_Xam", Side.Left, 10).Require<CharacterController>().Body3.rb.Freeze = Freeze.All;
+        Dummy(14);
         game.Press("Battle");
 
         Assert.Equal(0, Spawned("slug", 1.9f));

@@ -6,10 +6,13 @@ public static class FlyingTitans
     private const string Sheet = TitanParts.Shots;
 
     private static readonly Shot Blare = new(Sheet, "blare", 420, 30_000) { Radius = 1.4f, Mass = 4, Trail = Palette.Gold[..2] };
-    private static readonly Shot Cog = new(Sheet, "cog", 200, 6000) { Radius = 0.9f, Extras = (bullet, _) => bullet.Entity.Add(new LazeBullet(700)) };
-    private static readonly Shot Comet = new(Sheet, "comet", 130) { Radius = 0.6f, Trail = Palette.Purple[..2], Burst = (4, 45), BurstColours = Palette.Purple[..3] };
+    private static readonly Shot Cog =
+        new(Sheet, "cog", 200, 6000) { Radius = 0.9f, Extras = (bullet, _) => bullet.Entity.Add(new LazeBullet(700)) };
+    private static readonly Shot Comet =
+        new(Sheet, "comet", 130) { Radius = 0.6f, Trail = Palette.Purple[..2], Burst = (4, 45), BurstColours = Palette.Purple[..3] };
     private static readonly Shot Flare = new(Sheet, "flare", 110) { Radius = 0.5f, Trail = Palette.Fire };
-    private static readonly Shot Torpedo = new(Sheet, "torpedo", 150, 12_000) { Radius = 0.6f, Trail = Palette.Teal[..2], Burst = (5, 45), BurstColours = Palette.Teal };
+    private static readonly Shot Torpedo =
+        new(Sheet, "torpedo", 150, 12_000) { Radius = 0.6f, Trail = Palette.Teal[..2], Burst = (5, 45), BurstColours = Palette.Teal };
     private static readonly Shot Ping = new(Sheet, "ping", 80, 9000) { Radius = 1 };
 
     public static readonly Blueprint Brass = Of("brass", size: 2.2f, toughness: 3.5f, tucksLegs: true, titan =>
@@ -53,10 +56,23 @@ public static class FlyingTitans
     public static readonly Blueprint Diver = Of("diver", size: 2.3f, toughness: 4, tucksLegs: true, titan =>
     {
         Entity rings = titan["Dish"].AddChild("Rings", active: false);
-        rings.Add(new Particles { Sprites = [Art.Of(Sheet)["ping"]], PerSecond = 8, Direction = (0, 0), Speed = (6, 6), Size = (0.4f, 0.4f), Growth = 4, Fades = true });
+        rings.Add(new Particles
+        {
+            Sprites = [Art.Of(Sheet)["ping"]],
+            PerSecond = 8,
+            Direction = (0, 0),
+            Speed = (6, 6),
+            Size = (0.4f, 0.4f),
+            Growth = 4,
+            Fades = true,
+        });
         return
         [
-            new(2, titan.Gun("Muzzle1", Torpedo, 45), titan.Gun("Muzzle2", Torpedo, 45)) { Audio = titan.Voice(GunSounds.Rocket), ArmPose = titan.Fighter.InitHand },
+            new(2, titan.Gun("Muzzle1", Torpedo, 45), titan.Gun("Muzzle2", Torpedo, 45))
+            {
+                Audio = titan.Voice(GunSounds.Rocket),
+                ArmPose = titan.Fighter.InitHand,
+            },
             new(0.8f, titan.Gun("Dish", Ping, 45, flashes: false)) { Audio = titan.Voice(TitanSounds.Ping), Shows = rings },
         ];
     });

@@ -12,7 +12,8 @@ public static class WalkingTitans
         Extras = (bullet, side) => bullet.Entity.Add(new LazeBullet(300 * side.Forward)),
     };
 
-    public static readonly Blueprint Keep = Colossus.Of("keep", ItemTitan.GmanToilet, 9500, new Rect(-6, 0.4f, 12, 21), setBack: 48, attackSeconds: 2, keep =>
+    public static readonly Blueprint Keep = Colossus.Of(
+        "keep", ItemTitan.GmanToilet, health: 9500, new Rect(-6, 0.4f, 12, 21), setBack: 48, attackSeconds: 2, keep =>
     {
         Rig rig = keep.Rig;
         foreach (string wheel in (string[])["wheelBack", "wheelFront"]) rig[wheel].Add(new Rolling(radius: 2.6f));
@@ -23,7 +24,8 @@ public static class WalkingTitans
         keep.Strike(new Rect(0, 0.5f, 18, 8.5f), damage: 100, force: 40_000, TitanSounds.Ram, 0.62f);
     });
 
-    public static readonly Blueprint Ogre = Colossus.Of("ogre", ItemTitan.BomberSkibidi, 6000, new Rect(-5, 0.4f, 10.5f, 21), setBack: 18, attackSeconds: 2, ogre =>
+    public static readonly Blueprint Ogre = Colossus.Of(
+        "ogre", ItemTitan.BomberSkibidi, health: 6000, new Rect(-5, 0.4f, 10.5f, 21), setBack: 18, attackSeconds: 2, ogre =>
     {
         Rig rig = ogre.Rig;
         ogre.Stride("legNear", 15);
@@ -39,10 +41,12 @@ public static class WalkingTitans
         ogre.Titan.imgBullet = rig["bomb"];
     });
 
-    public static readonly Blueprint Brain = Colossus.Of("brain", ItemTitan.ScientistSkibidi, 7000, new Rect(-5, 0.4f, 10, 24), setBack: 33, attackSeconds: 1, brain =>
+    public static readonly Blueprint Brain = Colossus.Of(
+        "brain", ItemTitan.ScientistSkibidi, health: 7000, new Rect(-5, 0.4f, 10, 24), setBack: 33, attackSeconds: 1, brain =>
     {
         Rig rig = brain.Rig;
-        foreach ((string leg, float swing) in ((string, float)[])[("legNearBack", 11), ("legNearFront", -11), ("legFarBack", -11), ("legFarFront", 11)]) brain.Stride(leg, swing);
+        foreach (string leg in (string[])["legNearBack", "legFarFront"]) brain.Stride(leg, 11);
+        foreach (string leg in (string[])["legNearFront", "legFarBack"]) brain.Stride(leg, -11);
         rig["rotor"].Add(new WheelTitan());
         rig["arcs"].AddChild("Sparks", new Vector2(5, 0)).Add(Puffs.Stars(8, Palette.Teal[..2]));
         brain.Attack
@@ -53,7 +57,8 @@ public static class WalkingTitans
         brain.Strike(new Rect(0, 0.5f, 22, 10), damage: 26, force: 3000, TitanSounds.Shock, 0.35f, 0.6f);
     });
 
-    public static readonly Blueprint Scarecrow = Colossus.Of("scarecrow", ItemTitan.JasonVoorhees, 7000, new Rect(-2.5f, 0.4f, 5, 25), setBack: 38, attackSeconds: 1, scarecrow =>
+    public static readonly Blueprint Scarecrow = Colossus.Of(
+        "scarecrow", ItemTitan.JasonVoorhees, health: 7000, new Rect(-2.5f, 0.4f, 5, 25), setBack: 38, attackSeconds: 1, scarecrow =>
     {
         Rig rig = scarecrow.Rig;
         scarecrow.Stride("legNear", 12);

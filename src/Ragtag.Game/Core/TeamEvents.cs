@@ -15,12 +15,11 @@ public sealed class TeamEvents
     public void FireStart() => m_StartAction?.Invoke();
     public void FireFind(GearKind kind) => m_Find[(int)kind]?.Invoke();
 
-    public void ClearStart() => m_StartAction = null;
     public void ClearFinds() => Array.Clear(m_Find);
 
     public void Clear()
     {
-        ClearStart();
+        m_StartAction = null;
         ClearFinds();
     }
 }

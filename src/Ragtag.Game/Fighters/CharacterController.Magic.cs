@@ -53,5 +53,6 @@ public sealed partial class CharacterController
         if (piece.Get<SpriteRenderer>() is { } look) look.Sprite = Own.Recolour(look.Sprite, Side);
         piece.Get<StabbingManager>()?.Side = Side;
         piece.Get<Cerberus_Col>()?.Side = Side;
+        piece.Get<BombAttack>()?.Side = Side;
     }
 }

@@ -23,6 +23,17 @@ public sealed partial class CharacterController
         OffActionSound();
     }
 
+    /// <summary>Its book has given out, and it brawls from now on.</summary>
+    internal void LoseBook()
+    {
+        if (!CanAct) return;
+        book?.Entity.Destroy();
+        ranged?.Entity.Destroy();
+        (book, ranged) = (null, null);
+        isBookMagic = isWeapon = false;
+        Battle();
+    }
+
     private void Armor_JetPack(Entity col)
     {
         if (isBookMagic) return;

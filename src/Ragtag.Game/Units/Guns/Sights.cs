@@ -31,20 +31,11 @@ public sealed class Sights(float wobble) : Component
             if (nearest is not { } best || offset.LengthSquared() < best.LengthSquared()) nearest = offset;
         }
 
-        float gravity = -PhysicsWorld.Gravity.Y * gravityScale;
+        float gravity = gravityScale;
         float rise = nearest is not { } target ? 0
-            : AimsAllRound ? Elevation(target, speed, gravity)
-            : Math.Clamp(Elevation(target with { X = MathF.Max(target.X, NearestAim) }, speed, gravity), -SteepestAim, SteepestAim);
+            : AimsAllRound ? Ballistics.Elevation(target, speed, gravity)
+            : Math.Clamp(Ballistics.Elevation(target with { X = MathF.Max(target.X, NearestAim) }, speed, gravity), -SteepestAim, SteepestAim);
         rise += Dice.Range(-wobble, wobble);
         return heading > 0 ? rise : 180 - rise;
-    }
-
-    /// <summary>The flatter of the two arcs through the target, or the longest throw if it is out of range.</summary>
-    private static float Elevation(Vector2 target, float speed, float gravity)
-    {
-        if (gravity == 0) return Angles.Of(target);
-        float squared = speed * speed;
-        float room = squared * squared - gravity * (gravity * target.X * target.X + 2 * target.Y * squared);
-        return room < 0 ? 45 : Angles.Of(new Vector2(gravity * target.X, squared - MathF.Sqrt(room)));
     }
 }

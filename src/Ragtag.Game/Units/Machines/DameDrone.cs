@@ -3,8 +3,6 @@ namespace Ragtag.Game.Units;
 /// <summary>What a drone hurts with. It is used up by anything that it hurts, except a tower.</summary>
 public sealed class DameDrone : Component
 {
-    private const int ArmourDampening = 3000;
-
     public required int damage_Min, damage_Max, force;
 
     /// <summary>A rocket's burst.</summary>
@@ -24,11 +22,7 @@ public sealed class DameDrone : Component
         {
             if (victim is not IHealthGauge) continue;
             int damage = Dice.Range(damage_Min, damage_Max);
-            if (victim is Blance part)
-            {
-                if (part.player.isArmor) force -= ArmourDampening;
-                part.TakeDamage(damage, Dice.OneIn(2) ? force : 0);
-            }
+            if (victim is Blance part) part.TakeShot(damage, ref force);
             else (victim as IUnitHealth)?.TakeDamage(damage);
 
             if (victim is ITower) continue;

@@ -66,15 +66,7 @@ public sealed class GunLayer : Gunsight, IFrameStep
         // It leads an enemy that is still walking up, but not one that is already at the hull.
         float nearest = MathF.Min(ahead, 10);
         ahead = MathF.Max(nearest, ahead + drift * forward * ahead / speed);
-        elevation = Math.Clamp(FlattestArc(ahead, goal.Y - gun.Position.Y), limits.Min, limits.Max);
-    }
-
-    private float FlattestArc(float ahead, float rise)
-    {
-        float gravity = -PhysicsWorld.Gravity.Y * gravityScale;
-        float squared = speed * speed;
-        float spare = squared * squared - gravity * (gravity * ahead * ahead + 2 * rise * squared);
-        return Angles.Of(new Vector2(gravity * ahead, squared - MathF.Sqrt(MathF.Max(0, spare))));
+        elevation = Math.Clamp(Ballistics.Elevation(new Vector2(ahead, goal.Y - gun.Position.Y), speed, gravityScale), limits.Min, limits.Max);
     }
 }
 

@@ -3,8 +3,6 @@ namespace Ragtag.Game.Units;
 /// <summary>The common shot. It hurts what it collides with, and its flags tell how long it lasts and what else it does.</summary>
 public sealed class Bullet_Ak47 : Component
 {
-    private const int ArmourDampening = 3000;
-
     public required int damage_Min, damage_Max;
 
     /// <summary>The push, which half of all hits give. Armour wears it down.</summary>
@@ -98,8 +96,7 @@ public sealed class Bullet_Ak47 : Component
             foreach (Blance burning in fighter.body.Where(candidate => candidate.body.IsVital)) effectMolotov.SpawnUnder(burning.Entity);
             part.Heal_All();
         }
-        if (fighter.isArmor) force -= ArmourDampening;
-        part.TakeDamage(DrawDamage(), Dice.OneIn(2) ? force : 0);
+        part.TakeShot(DrawDamage(), ref force);
         if (isTesla) part.elitric?.Show();
     }
 }

@@ -132,6 +132,9 @@ public sealed partial class CharacterController : Component, IFrameStep
         limb.rb.Freeze = Freeze.None;
         if (limb.body.Below is { } lower) this[lower].rb.Freeze = Freeze.None;
         StopRoutines();
+
+        // Stumps cannot carry it to the enemy. Any other body is bleeding out by now; a skeleton would shuffle about for ever.
+        if (Kind == BodyKind.Bone && IsSevered(LowerLegLeft) && IsSevered(LowerLegRight)) limb.Dead();
     }
 
     /// <summary>A fighter makes at most one hit sound in three seconds.</summary>

@@ -1,0 +1,35 @@
+namespace Ragtag.Tests.Game;
+
+public sealed class StalemateTests
+{
+    [Fact]
+    public void Two_book_holders_come_to_blows()
+    {
+        BattleResult result = new Battle("Ragdoll_Xanh_L+bookMagic_L", "Ragdoll_Do_R+bookMagic_R") { Seconds = 120 }.Run();
+        Assert.Empty(result.Faults);
+        Assert.NotEqual("none", result.Winner);
+    }
+
+    [Fact]
+    public void A_skeleton_outlives_one_foot_but_not_both()
+    {
+        var game = Playtest.Sandbox();
+        CharacterController skeleton = game.PlaceFighter("Bone_Xanh_L", -10);
+        game.Run(1);
+        skeleton.LowerLegLeft.TakeDamage(1000, 0);
+        game.Run(3);
+        Assert.False(skeleton.isDie);
+        skeleton.UpLegRight.TakeDamage(1000, 0);
+        Assert.True(skeleton.isDie);
+    }
+
+    [Fact]
+    public void A_turned_fighters_bomb_does_not_take_its_carrier_for_an_enemy()
+    {
+        Playtest game = new Battle("Ragdoll_Xanh_L", "Ragdoll_Do_R+bomb_R").SetUp();
+        CharacterController carrier = game.Stage.FindAll<CharacterController>().Single(fighter => fighter.isBomb);
+        carrier.Magic(Side.Left);
+        game.Run(CharacterController.MagicSeconds + 1);
+        Assert.Equal((Side.Left, false), (carrier.Side, carrier.isDie));
+    }
+}

@@ -31,10 +31,9 @@ public sealed class Sights(float wobble) : Component
             if (nearest is not { } best || offset.LengthSquared() < best.LengthSquared()) nearest = offset;
         }
 
-        float gravity = gravityScale;
         float rise = nearest is not { } target ? 0
-            : AimsAllRound ? Ballistics.Elevation(target, speed, gravity)
-            : Math.Clamp(Ballistics.Elevation(target with { X = MathF.Max(target.X, NearestAim) }, speed, gravity), -SteepestAim, SteepestAim);
+            : AimsAllRound ? Ballistics.Elevation(target, speed, gravityScale)
+            : Math.Clamp(Ballistics.Elevation(target with { X = MathF.Max(target.X, NearestAim) }, speed, gravityScale), -SteepestAim, SteepestAim);
         rise += Dice.Range(-wobble, wobble);
         return heading > 0 ? rise : 180 - rise;
     }

@@ -11,7 +11,8 @@ internal sealed class Renderer : IDisposable
     private readonly AtlasTexture atlas;
     private readonly BasicEffect effect;
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[4 * QuadsPerCall];
-    private readonly short[] indices = [.. Enumerable.Range(0, QuadsPerCall).SelectMany(quad => new[] { 0, 1, 2, 2, 1, 3 }.Select(corner => (short)(4 * quad + corner)))];
+    private readonly short[] indices = [.. Enumerable.Range(0, QuadsPerCall).SelectMany(quad => new[] { 0, 1, 2, 2, 1, 3 }
+        .Select(corner => (short)(4 * quad + corner)))];
 
     public Renderer(GraphicsDevice device, Atlas art)
     {

@@ -11,7 +11,8 @@ internal sealed class ArtFolder(string root)
     public Palette Palette { get; } = new(File.ReadAllLines(Path.Combine(root, "palette.txt")));
 
     public string[] AllFiles() =>
-        [.. Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Where(file => Path.GetExtension(file) is ".svg" or ".grid" or ".font").Order(StringComparer.Ordinal)];
+        [.. Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetExtension(file) is ".svg" or ".grid" or ".font").Order(StringComparer.Ordinal)];
 
     public List<Artwork> Read(string[] files)
     {

@@ -26,7 +26,8 @@ internal static class GridReader
     }
 
     private static IEnumerable<string[]> Blocks(string[] lines) =>
-        string.Join('\n', lines.Where(line => !line.StartsWith("//"))).Split("\n\n", StringSplitOptions.RemoveEmptyEntries).Select(block => block.Trim('\n').Split('\n'));
+        string.Join('\n', lines.Where(line => !line.StartsWith("//"))).Split("\n\n", StringSplitOptions.RemoveEmptyEntries)
+            .Select(block => block.Trim('\n').Split('\n'));
 
     private static Bitmap Paint(string[] rows, Palette palette)
     {

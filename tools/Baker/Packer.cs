@@ -28,7 +28,11 @@ internal static class Packer
 
         var atlas = new Atlas(() => sheet);
         Sprite? SpriteOf(Cutout cutout) => cutout.Pixels is not { } pixels ? null
-            : new Sprite(atlas, new Rect(corners[pixels].X, corners[pixels].Y, pixels.Width, pixels.Height), cutout.Pivot) { Border = cutout.Border, SheetOrigin = cutout.SheetOrigin };
+            : new Sprite(atlas, new Rect(corners[pixels].X, corners[pixels].Y, pixels.Width, pixels.Height), cutout.Pivot)
+            {
+                Border = cutout.Border,
+                SheetOrigin = cutout.SheetOrigin,
+            };
         Piece PieceOf(Cutout cutout) =>
             new(cutout.Name, SpriteOf(cutout), cutout.Position * new Vector2(1, -1) / Sprite.TexelsPerUnit, cutout.Parent, cutout.IsHidden);
 

@@ -30,7 +30,8 @@ public static class BattleVerb
         foreach (Side side in Sides.Both)
         {
             string[] spots = side.Pick(battle.Left, battle.Right).Split(',', '+');
-            if (spots.FirstOrDefault(name => ItemTable.Data.Find(name).Side != side) is { } stray) throw new StartException($"{stray} belongs to the other side.");
+            if (spots.FirstOrDefault(name => ItemTable.Data.Find(name).Side != side) is { } stray)
+                throw new StartException($"{stray} belongs to the other side.");
             if (spots.Count(name => ItemTable.Data.Find(name).Item.Role == ItemRole.Fighter) > GameController.FullSide)
                 throw new StartException($"A side takes at most {GameController.FullSide} fighters.");
         }

@@ -44,7 +44,8 @@ public static class BenchVerb
         var game = Playtest.Sandbox();
         for (int n = 0; n < HordeSize; n++)
             foreach (Side side in Sides.Both)
-                GameController.Instance.Addpeople(side, ItemTable.Data[Bodies[n % Bodies.Length]].Templates[side].Spawn(new Vector2(-side.Forward * (6 + n * 0.8f), 0)));
+                GameController.Instance.Addpeople(side,
+                    ItemTable.Data[Bodies[n % Bodies.Length]].Templates[side].Spawn(new Vector2(-side.Forward * (6 + n * 0.8f), 0)));
         game.Run(1);
         return game;
     }

@@ -40,7 +40,8 @@ public sealed class Referee
     private void CheckBody(Entity entity)
     {
         if (!float.IsFinite(entity.Position.X + entity.Position.Y + entity.Angle)) Note($"{entity} is at no finite position.");
-        if (entity.Get<Blance>() is not { Enabled: true } part || (part.Weld is { IsRunning: true } ? part.Weld : (Joint?)part.Hinge) is not { IsRunning: true } joint) return;
+        if (entity.Get<Blance>() is not { Enabled: true } part
+            || (part.Weld is { IsRunning: true } ? part.Weld : (Joint?)part.Hinge) is not { IsRunning: true } joint) return;
 
         if (joint.Gap <= LongestGap) stretched.Remove(joint);
         else if ((stretched[joint] = stretched.GetValueOrDefault(joint) + 1) > LooksBeforeTorn) Note($"{entity} is torn from its joint.");

@@ -36,7 +36,8 @@ public static class RigVerb
         CharacterController fighter = FighterBody.Build(root, Side.Left, PlainFighters.RagdollBody);
         fighter.Enabled = false;
         foreach (Blance part in fighter.body) part.rb.GravityScale = 6;
-        fighter.anim.Add("attack_riu", 0.6f).Aim(fighter.UpHandRight, (0, 0), (0.25f, 160), (0.4f, 40), (0.6f, 0)).Aim(fighter.LowerHandRight, (0, 0), (0.25f, 190), (0.4f, 50), (0.6f, 0));
+        fighter.anim.Add("attack_riu", 0.6f).Aim(fighter.UpHandRight, (0, 0), (0.25f, 160), (0.4f, 40), (0.6f, 0))
+            .Aim(fighter.LowerHandRight, (0, 0), (0.25f, 190), (0.4f, 50), (0.6f, 0));
 
         Entity axeGrip = fighter.pointStabb_1.AddChild("AxeGrip");
         axeGrip.LocalAngle = MeleeWeapons.Axe.Tilt;

@@ -17,7 +17,8 @@ public sealed class Sheet(int columns, int cellWidth, int cellHeight)
     /// <summary>The box around all sprites of some objects.</summary>
     public static Rect BoundsOf(IEnumerable<Entity> subjects) => subjects
         .SelectMany(subject => subject.AllBelow<SpriteRenderer>()).Where(look => look.IsRunning)
-        .SelectMany(look => new[] { Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight }.Select(corner => look.Entity.Pose.ToWorld(look.Sprite.Bounds.At(corner))))
+        .SelectMany(look => new[] { Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight }
+            .Select(corner => look.Entity.Pose.ToWorld(look.Sprite.Bounds.At(corner))))
         .Select(point => new Rect(point, point)).DefaultIfEmpty(new Rect(-5, 0, 10, 10)).Aggregate((a, b) => a.Union(b));
 
     /// <summary>Adds a picture that shows all of <paramref name="area"/>, enlarged by a whole factor where there is room.</summary>

@@ -25,7 +25,8 @@ public static class FighterClips
         // A fighter that advances to the left plays its clip a little faster. A longer clip keeps that from favouring red.
         float length = direction > 0 ? Stride : Stride * (WalkSpeed.Free + 0.02f) / WalkSpeed.Free;
         Key[] Cycle(float phase, Func<float, float> angle) =>
-            [.. Enumerable.Range(0, KeysPerStride + 1).Select(k => new Key(length * k / KeysPerStride, direction * angle(MathF.Tau * k / KeysPerStride + phase)))];
+            [.. Enumerable.Range(0, KeysPerStride + 1)
+                .Select(k => new Key(length * k / KeysPerStride, direction * angle(MathF.Tau * k / KeysPerStride + phase)))];
         static float Thigh(float phase) => 30 * MathF.Sin(phase) + 4;
         static float Shin(float phase) => Thigh(phase) - 50 * MathF.Max(0, MathF.Cos(phase + 0.3f));
 

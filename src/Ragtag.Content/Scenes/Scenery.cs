@@ -18,7 +18,12 @@ public sealed record Scenery(string Name, string Drawing, Rgba Sky, Rgba Haze)
         for (int step = 0; step < HazeSteps; step++)
         {
             float top = HazeFloor + (step + 1) * HazeStepHeight;
-            entity.Add(new Band { Tint = Rgba.Lerp(Haze, Sky, (float)step / HazeSteps), Span = (step == 0 ? 0 : top - HazeStepHeight, top), Order = order - 1 });
+            entity.Add(new Band
+            {
+                Tint = Rgba.Lerp(Haze, Sky, (float)step / HazeSteps),
+                Span = (step == 0 ? 0 : top - HazeStepHeight, top),
+                Order = order - 1,
+            });
         }
         foreach (Piece piece in Art.Of(Drawing).Pieces)
         {

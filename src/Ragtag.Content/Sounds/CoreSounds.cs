@@ -15,7 +15,8 @@ public static class CoreSounds
         new Tone(Wave.Square, 0.07f, 660) { LowPass = (3000, 3000), Volume = 0.18f, Decay = 0.5f },
         new Tone(Wave.Square, 0.16f, 990) { LowPass = (3000, 2000), Volume = 0.18f, Delay = 0.07f });
 
-    private static readonly SoundClip Fanfare = new(Horn(262, 0, 0.13f), Horn(330, 0.13f, 0.13f), Horn(392, 0.26f, 0.6f), Horn(523, 0.26f, 0.6f), Thud(110, 0.26f, 0.4f));
+    private static readonly SoundClip Fanfare =
+        new(Horn(262, 0, 0.13f), Horn(330, 0.13f, 0.13f), Horn(392, 0.26f, 0.6f), Horn(523, 0.26f, 0.6f), Thud(110, 0.26f, 0.4f));
 
     private static readonly (SoundClip Landing, SoundClip Walking, SoundClip Hit) Cloth = (
         new(Thud(120, 0, 0.16f), Rustle(700, 0.12f)),
@@ -57,8 +58,10 @@ public static class CoreSounds
     private static Tone Horn(float pitch, float delay, float seconds) =>
         new(Wave.Saw, seconds, pitch) { Delay = delay, Attack = 0.02f, Decay = 0.7f, LowPass = (2600, 1200), Volume = 0.25f, Vibrato = (6, 0.006f) };
 
-    private static Tone Thud(float pitch, float delay, float seconds) => new(Wave.Sine, seconds, pitch) { EndPitch = pitch / 2.5f, Delay = delay, Volume = 0.7f };
-    private static Tone Rustle(float brightness, float seconds) => new(Wave.Noise, seconds) { LowPass = (brightness, brightness / 3), Volume = 0.6f, Decay = 3 };
+    private static Tone Thud(float pitch, float delay, float seconds) =>
+        new(Wave.Sine, seconds, pitch) { EndPitch = pitch / 2.5f, Delay = delay, Volume = 0.7f };
+    private static Tone Rustle(float brightness, float seconds) =>
+        new(Wave.Noise, seconds) { LowPass = (brightness, brightness / 3), Volume = 0.6f, Decay = 3 };
     private static Tone Ring(float pitch, float seconds) => new(Wave.Triangle, seconds, pitch) { Decay = 4, Volume = 0.35f };
     private static Tone Knock(float pitch, float delay) => new(Wave.Sine, 0.07f, pitch) { EndPitch = pitch * 0.8f, Delay = delay, Decay = 4, Volume = 0.55f };
 }

@@ -16,16 +16,23 @@ public static class GunSounds
 
     public static readonly SoundClip Launcher = new(new Tone(Wave.Sine, 0.14f, 330) { EndPitch = 110 }, new Tone(Wave.Noise, 0.08f) { LowPass = (1500, 600) });
     public static readonly SoundClip Rocket = new(new Tone(Wave.Noise, 0.6f) { LowPass = (900, 3500), Attack = 0.04f, Decay = 1 });
-    public static readonly SoundClip Whistle = new(new Tone(Wave.Sine, 0.7f, 1100) { EndPitch = 2600, Volume = 0.15f, Decay = 1 }, new Tone(Wave.Noise, 0.3f) { HighPass = 2000, Volume = 0.2f });
-    public static readonly SoundClip Bow = new(new Tone(Wave.Triangle, 0.25f, 240) { EndPitch = 170, Vibrato = (40, 0.06f), Decay = 3 }, new Tone(Wave.Noise, 0.1f) { HighPass = 3000, Volume = 0.15f });
+    public static readonly SoundClip Whistle = new(
+        new Tone(Wave.Sine, 0.7f, 1100) { EndPitch = 2600, Volume = 0.15f, Decay = 1 },
+        new Tone(Wave.Noise, 0.3f) { HighPass = 2000, Volume = 0.2f });
+    public static readonly SoundClip Bow = new(
+        new Tone(Wave.Triangle, 0.25f, 240) { EndPitch = 170, Vibrato = (40, 0.06f), Decay = 3 },
+        new Tone(Wave.Noise, 0.1f) { HighPass = 3000, Volume = 0.15f });
     public static readonly SoundClip Throw = new(new Tone(Wave.Noise, 0.22f) { LowPass = (600, 2600), Attack = 0.09f, Decay = 1 });
     public static readonly SoundClip Flame = new(new Tone(Wave.Noise, 1.9f) { LowPass = (1100, 800), Attack = 0.1f, Decay = 0.3f, Tremolo = (13, 0.3f) });
-    public static readonly SoundClip Crackle = new(new Tone(Wave.Saw, 1.9f, 120) { Vibrato = (31, 0.5f), Tremolo = (17, 0.9f), HighPass = 700, Decay = 0.3f, Volume = 0.14f });
+    public static readonly SoundClip Crackle =
+        new(new Tone(Wave.Saw, 1.9f, 120) { Vibrato = (31, 0.5f), Tremolo = (17, 0.9f), HighPass = 700, Decay = 0.3f, Volume = 0.14f });
     public static readonly SoundClip Zap = new(new Tone(Wave.Square, 0.2f, 1500) { EndPitch = 200, LowPass = (5000, 2000), Volume = 0.2f });
     public static readonly SoundClip Wub = new(new Tone(Wave.Saw, 0.45f, 70) { Vibrato = (14, 0.3f), LowPass = (1200, 200), Decay = 1, Volume = 0.6f });
     public static readonly SoundClip Spell = new(new Tone(Wave.Sine, 0.45f, 600) { EndPitch = 1700, Vibrato = (22, 0.08f), Volume = 0.25f });
     public static readonly SoundClip Pop = new(new Tone(Wave.Sine, 0.08f, 400) { EndPitch = 1200, Volume = 0.4f });
-    public static readonly SoundClip Glass = new(new Tone(Wave.Noise, 0.25f) { HighPass = 4000, Decay = 3 }, new Tone(Wave.Noise, 0.6f) { LowPass = (500, 1400), Attack = 0.08f });
+    public static readonly SoundClip Glass = new(
+        new Tone(Wave.Noise, 0.25f) { HighPass = 4000, Decay = 3 },
+        new Tone(Wave.Noise, 0.6f) { LowPass = (500, 1400), Attack = 0.08f });
 
     private static SoundClip Report(float seconds, float brightness, float thump) => new(
         new Tone(Wave.Noise, seconds) { LowPass = (brightness, brightness / 6), Decay = 3, Volume = 0.75f },

@@ -13,7 +13,8 @@ public static class MachineSounds
 
     public static readonly SoundClip TankGun = new(Boom(110, 0.45f), Roar(4200, 0.5f), Clang(520, 0.5f) with { Volume = 0.1f });
     public static readonly SoundClip TwinGun = new(new Tone(Wave.Square, 0.1f, 620) { EndPitch = 130, LowPass = (3500, 900), Volume = 0.2f }, Boom(150, 0.1f));
-    public static readonly SoundClip Volley = new([.. Enumerable.Range(0, 4).Select(i => Rush(0.25f, 0.2f * i) with { Attack = 0.01f, LowPass = (6500, 1800) })]);
+    public static readonly SoundClip Volley =
+        new([.. Enumerable.Range(0, 4).Select(i => Rush(0.25f, 0.2f * i) with { Attack = 0.01f, LowPass = (6500, 1800) })]);
 
     public static readonly SoundClip Engine = new(
         new Tone(Wave.Saw, 1.5f, 46) { Tremolo = (12, 0.6f), LowPass = (380, 380), Attack = 0.1f, Decay = 0.25f, Volume = 0.22f },

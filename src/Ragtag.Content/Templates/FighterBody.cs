@@ -42,7 +42,8 @@ public static class FighterBody
     public static CharacterController Build(Entity root, Side side, Physique physique)
     {
         Action<Entity> aimAt = root.JoinTeam(side);
-        Entity[] parts = [.. Enum.GetValues<BodyType>().Select(part => root.AddChild(part.ToString(), new Vector2(0, Shapes[part.Row].Centre * physique.Size)))];
+        Entity[] parts =
+            [.. Enum.GetValues<BodyType>().Select(part => root.AddChild(part.ToString(), new Vector2(0, Shapes[part.Row].Centre * physique.Size)))];
         aimAt(parts[(int)Body2]);
 
         float weight = Enum.GetValues<BodyType>().Sum(part => physique.Masses[part.Row]);
@@ -104,7 +105,12 @@ public static class FighterBody
         // A jumper's legs would be broken on hanging fists. A giant's legs are all that a fist can reach.
         if (part.IsLeg && !fighter.isBoss) passes |= Arms;
         if (part == Head) entity.Add(new CircleCollider(width / 2) { Friction = 0, Groups = PartsGroup });
-        else entity.Add(new BoxCollider(width, shape.Height * physique.Size) { Friction = part.IsArm ? 0 : 0.2f, Groups = groups | PartsGroup, PassesThrough = passes });
+        else entity.Add(new BoxCollider(width, shape.Height * physique.Size)
+        {
+            Friction = part.IsArm ? 0 : 0.2f,
+            Groups = groups | PartsGroup,
+            PassesThrough = passes,
+        });
         if (part.IsArm) entity.Tag = fighter.Side.HandTag;
         if (part is LowerLegLeft or LowerLegRight) AddFoot(blance, physique, drawing);
         return blance;
@@ -123,7 +129,12 @@ public static class FighterBody
     private static void AddFoot(Blance shin, Physique physique, Drawing drawing)
     {
         float radius = FootHeight * physique.Size;
-        shin.Entity.Add(new CircleCollider(radius, new Vector2(0, radius - shin.Position.Y)) { Friction = 1, Groups = Legs | PartsGroup, PassesThrough = Legs | Arms });
+        shin.Entity.Add(new CircleCollider(radius, new Vector2(0, radius - shin.Position.Y))
+        {
+            Friction = 1,
+            Groups = Legs | PartsGroup,
+            PassesThrough = Legs | Arms,
+        });
 
         Entity foot = shin.Entity.AddChild("Foot", new Vector2(0, drawing.Piece("Foot").Position.Y - shin.Position.Y));
         SpriteRenderer look = foot.Add(new SpriteRenderer(drawing["Foot"]) { Order = shin.Look.Order + 1, Tint = shin.Look.Tint });

@@ -47,13 +47,15 @@ public sealed partial class CharacterController
         Grip(gun.Entity, Side.PlayerLayer, bothHands);
     }
 
-    /// <summary>A gun is no use to one arm. Its owner brawls from then on, or it could neither hurt nor be hurt by fists.</summary>
+    /// <summary>
+    /// A gun is no use to one arm, nor a pair to none. Its owner brawls from then on, or it could neither hurt nor be hurt by fists.
+    /// </summary>
     private void DropRanged()
     {
-        if (HeldGun is not { } gun) return;
-        Drop(gun.Entity);
+        if (HeldGun is { } gun) Drop(gun.Entity);
+        else if (!isDouble || !IsSevered(LowerHandLeft) || !IsSevered(LowerHandRight)) return;
         ranged = null;
-        isWeapon = false;
+        isWeapon = isDouble = false;
         Head.After(0, Battle);
     }
 }

@@ -34,7 +34,8 @@ internal static class Synthesiser
             }
             rumble += (sample - rumble) * Smoothing(tone.HighPass);
 
-            float envelope = MathF.Min(1, MathF.Min(time / MathF.Max(tone.Attack, 1e-4f), (tone.Seconds - time) / Release)) * MathF.Pow(1 - progress, tone.Decay);
+            float envelope = MathF.Min(1, MathF.Min(time / MathF.Max(tone.Attack, 1e-4f), (tone.Seconds - time) / Release))
+                * MathF.Pow(1 - progress, tone.Decay);
             output[i] += (sample - rumble) * envelope * (1 + Wobble(tone.Tremolo, time)) * tone.Volume;
         }
     }

@@ -48,7 +48,8 @@ public sealed class Atlas(Func<Bitmap> loadPixels)
         Vector2 ReadVector() => new(reader.ReadSingle(), reader.ReadSingle());
         Sprite ReadSprite() => new(atlas, new Rect(ReadVector(), ReadVector()), ReadVector()) { Border = reader.ReadInt32(), SheetOrigin = ReadVector() };
         Piece ReadPiece() => new(
-            reader.ReadString(), reader.ReadBoolean() ? ReadSprite() : null, ReadVector(), reader.ReadBoolean() ? reader.ReadString() : null, reader.ReadBoolean());
+            reader.ReadString(), reader.ReadBoolean() ? ReadSprite() : null, ReadVector(),
+                reader.ReadBoolean() ? reader.ReadString() : null, reader.ReadBoolean());
 
         for (int left = reader.ReadInt32(); left > 0; left--)
         {

@@ -83,7 +83,8 @@ public sealed class Particles : Visual, IFrameStep
             float t = p.Age / p.Life;
             float size = p.Size * float.Lerp(1, Growth, t);
             Rgba colour = p.Colour * Tint * Rgba.White.WithOpacity(Fades ? 2 - 2 * t : 1);
-            if (Sprites.Count == 0) list.Fill(Rect.Around(camera.ToScreen(p.Position), new Vector2(size * camera.PixelsPerUnit / Sprite.TexelsPerUnit)), colour);
+            if (Sprites.Count == 0)
+                list.Fill(Rect.Around(camera.ToScreen(p.Position), new Vector2(size * camera.PixelsPerUnit / Sprite.TexelsPerUnit)), colour);
             else list.Add(Sprites[Animates ? (int)(t * Sprites.Count) : p.Look], new Pose(p.Position, p.Angle, new Vector2(size)), colour, camera);
         }
     }

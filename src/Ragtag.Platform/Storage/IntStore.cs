@@ -62,7 +62,8 @@ public sealed class IntStore
             using var document = JsonDocument.Parse(File.ReadAllBytes(file));
             return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetInt32());
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or ArgumentException || DataFolder.IsFileError(error))
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or FormatException or ArgumentException || DataFolder.IsFileError(error))
         {
             SetAside(file);
             return null;

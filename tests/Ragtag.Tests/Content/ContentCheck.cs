@@ -86,7 +86,8 @@ public class ContentCheck
                 foreach (FieldInfo field in value.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
                 {
                     object? content = field.GetValue(value);
-                    Assert.False(content is null && field.IsPublic && nullability.Create(field).ReadState == NullabilityState.NotNull, $"{path}.{field.Name} is not set.");
+                    Assert.False(content is null && field.IsPublic && nullability.Create(field).ReadState == NullabilityState.NotNull,
+                        $"{path}.{field.Name} is not set.");
                     Inspect(content, $"{path}.{field.Name}");
                 }
                 break;

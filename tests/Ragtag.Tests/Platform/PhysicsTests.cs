@@ -111,7 +111,8 @@ public class PhysicsTests : BareStage
     public void Queries_find_the_nearest_on_their_mask_triggers_included_and_see_changes_at_once()
     {
         var layer = new Layer(3);
-        Entity Wall(float x, Layer on) => new Entity($"Wall {x}") { Position = new Vector2(x, 0), Layer = on }.Add(new BoxCollider(2, 2) { IsTrigger = true }).Entity;
+        Entity Wall(float x, Layer on) =>
+            new Entity($"Wall {x}") { Position = new Vector2(x, 0), Layer = on }.Add(new BoxCollider(2, 2) { IsTrigger = true }).Entity;
         (_, Entity far, Entity near) = (Wall(3, new Layer(4)), Wall(20, layer), Wall(10, layer));
         PhysicsWorld physics = Stage.Physics;
 

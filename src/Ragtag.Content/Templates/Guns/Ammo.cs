@@ -22,12 +22,18 @@ public static class Ammo
         },
     }.Templates();
 
-    public static Sided<Template> Stone(int damage) => Thrown(new Shot("guns/stone", "load", damage, 9000) { Radius = 0.55f, Mass = 0.6f, Gravity = 4 }, sticks: false);
+    public static Sided<Template> Stone(int damage) =>
+        Thrown(new Shot("guns/stone", "load", damage, 9000) { Radius = 0.55f, Mass = 0.6f, Gravity = 4 }, sticks: false);
 
     public static Sided<Template> Javelin(int damage) => Thrown(new Shot(Sheet, "javelin", damage, 7000) { Gravity = 3 }, sticks: true);
 
     public static Sided<Template> Hatchet(int damage) =>
-        new Shot("guns/hatchet", "load", damage, 6000) { Radius = 0.7f, Gravity = 3, Extras = (bullet, side) => bullet.Entity.Add(new MoveHatche(side, 1100)) }.Templates();
+        new Shot("guns/hatchet", "load", damage, 6000)
+        {
+            Radius = 0.7f,
+            Gravity = 3,
+            Extras = (bullet, side) => bullet.Entity.Add(new MoveHatche(side, 1100)),
+        }.Templates();
 
     public static Sided<Template> Star(int damage) => new Shot("guns/star", "load", damage, 1000) { Radius = 0.6f, Extras = Spinning(1500) }.Templates();
 
@@ -52,7 +58,13 @@ public static class Ammo
     }.Templates();
 
     public static Sided<Template> Shell(string look, int damage, float radius, int splash, float gravity = 0) =>
-        new Shot(Sheet, look, damage, 8000) { Gravity = gravity, Burst = (radius, splash), Trail = Smoke, Extras = (bullet, _) => bullet.Entity.Add(new ArrowBzk()) }.Templates();
+        new Shot(Sheet, look, damage, 8000)
+        {
+            Gravity = gravity,
+            Burst = (radius, splash),
+            Trail = Smoke,
+            Extras = (bullet, _) => bullet.Entity.Add(new ArrowBzk()),
+        }.Templates();
 
     public static Sided<Template> Missile(int damage, int splash, float speed) => new Shot(Sheet, "missile", damage, 9000)
     {

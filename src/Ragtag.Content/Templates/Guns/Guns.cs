@@ -18,17 +18,23 @@ public static class Guns
     public static readonly Gun Pistol = new(Kind.Piston, "pistol", Bullet(260), 98, 0.7f, GunSounds.Pistol) { Flash = 0.7f };
     public static readonly Gun Revolver = new(Kind.revoler, "revolver", Bullet(420, force: 8000), 98, 1.2f, GunSounds.Revolver) { Recoil = 600 };
     public static readonly Gun Shotgun = new(Kind.Shotgun, "shotgun", Bullet(140, 5000, "pellet"), 95, 1.6f, GunSounds.Shotgun) { Flash = 1.4f, Recoil = 4000 };
-    public static readonly Gun AutoShotgun = new(Kind.ShotgunAuto, "auto-shotgun", Bullet(170, 5000, "pellet"), 95, 0.5f, GunSounds.Shotgun) { Burst = 6, Flash = 1.4f, Recoil = 3000 };
+    public static readonly Gun AutoShotgun =
+        new(Kind.ShotgunAuto, "auto-shotgun", Bullet(170, 5000, "pellet"), 95, 0.5f, GunSounds.Shotgun) { Burst = 6, Flash = 1.4f, Recoil = 3000 };
     public static readonly Gun Rifle = new(Kind.Rifle, "rifle", Bullet(150), 98, 0.8f, GunSounds.Rifle) { Burst = 5, Recoil = 600 };
-    public static readonly Gun Sniper = new(Kind.Sniper, "sniper", Bullet(1500, 14_000, "tracer"), 100, 2.6f, GunSounds.Sniper) { Wobble = 0.5f, Flash = 1.3f, Recoil = 5000 };
-    public static readonly Gun Minigun = new(Kind.Machine, "minigun", Bullet(115), 98, 1.1f, GunSounds.Minigun) { Burst = 22, Wobble = 5, Flash = 1.3f, Recoil = 700 };
+    public static readonly Gun Sniper =
+        new(Kind.Sniper, "sniper", Bullet(1500, 14_000, "tracer"), 100, 2.6f, GunSounds.Sniper) { Wobble = 0.5f, Flash = 1.3f, Recoil = 5000 };
+    public static readonly Gun Minigun =
+        new(Kind.Machine, "minigun", Bullet(115), 98, 1.1f, GunSounds.Minigun) { Burst = 22, Wobble = 5, Flash = 1.3f, Recoil = 700 };
     public static readonly Gun TwinPistols = new(Kind.M1911, "twin-pistol", Bullet(120), 98, 0.6f, GunSounds.Pistol) { Flash = 0.7f, Wobble = 4 };
     public static readonly Gun TwinMachineGuns = new(Kind.M249, "machine-gun", Bullet(85), 98, 1.6f, GunSounds.Minigun) { Burst = 10, Wobble = 5 };
 
-    public static readonly Gun RocketLauncher = new(Kind.Rocket, "rocket-launcher", Shell("rocket", 400, radius: 5, splash: 220), 60, 2.8f, GunSounds.Rocket) { Recoil = 3000 };
-    public static readonly Gun Bazooka = new(Kind.bzk, "bazooka", Missile(400, splash: 200, speed: 36), 36, 3.6f, GunSounds.Rocket) { Flash = 1.8f, Recoil = 5000 };
+    public static readonly Gun RocketLauncher =
+        new(Kind.Rocket, "rocket-launcher", Shell("rocket", 400, radius: 5, splash: 220), 60, 2.8f, GunSounds.Rocket) { Recoil = 3000 };
+    public static readonly Gun Bazooka =
+        new(Kind.bzk, "bazooka", Missile(400, splash: 200, speed: 36), 36, 3.6f, GunSounds.Rocket) { Flash = 1.8f, Recoil = 5000 };
     public static readonly Gun Airburst = new(Kind.XM25, "airburst", Shell("slug", 200, 4, 110), 85, 1.5f, GunSounds.Launcher) { Recoil = 2000 };
-    public static readonly Gun GrenadeLauncher = new(Kind.Milkor, "grenade-launcher", Shell("slug", 100, 4, 85, gravity: 3), 62, 1.9f, GunSounds.Launcher) { Burst = 4, Wobble = 5 };
+    public static readonly Gun GrenadeLauncher =
+        new(Kind.Milkor, "grenade-launcher", Shell("slug", 100, 4, 85, gravity: 3), 62, 1.9f, GunSounds.Launcher) { Burst = 4, Wobble = 5 };
     public static readonly Gun Firework = new(Kind.Firework, "firework", Ammo.Firework(150, splash: 95), 62, 2.6f, GunSounds.Whistle) { Recoil = 2000 };
 
     public static readonly Gun Flamethrower = new(Kind.Flame, "flamethrower", Fire(42), 0, 2.4f, null) { Wobble = 9, Flash = 0 };
@@ -37,5 +43,6 @@ public static class Guns
     public static readonly Gun Staff = new(Kind.Magic, "staff", Orb(650), 50, 1.5f, GunSounds.Spell) { Wobble = 1.5f, Flash = 0 };
     public static readonly Gun CandyGun = new(Kind.CandyGun, "candy-gun", Candy(140), 62, 0.3f, GunSounds.Pop) { Wobble = 6, Flash = 0.6f };
     public static readonly Gun Clicker = new(Kind.Click, "clicker", Bullet(130, look: "pointer"), 70, 0.45f, GunSounds.Pop) { Flash = 0.5f };
-    public static readonly Gun ArmCannon = new(Kind.ArmCannon, "arm-cannon", Bullet(620, 12_000, "plasma"), 75, 1.3f, GunSounds.Zap) { Flash = 1.3f, Recoil = 600 };
+    public static readonly Gun ArmCannon =
+        new(Kind.ArmCannon, "arm-cannon", Bullet(620, 12_000, "plasma"), 75, 1.3f, GunSounds.Zap) { Flash = 1.3f, Recoil = 600 };
 }

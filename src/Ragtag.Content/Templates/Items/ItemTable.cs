@@ -16,7 +16,8 @@ public static partial class ItemTable
         /// <param name="right">The right template's whole name, for the three that are spelt oddly.</param>
         public Item Row(string handler, string template, string caption, int price, Blueprint blueprint, bool video = false, string? right = null)
         {
-            Sided<string> names = Role == ItemRole.Fighter ? new($"{template}_Xanh_L", right ?? $"{template}_Do_R") : new($"{template}_L", right ?? $"{template}_R");
+            Sided<string> names =
+                Role == ItemRole.Fighter ? new($"{template}_Xanh_L", right ?? $"{template}_Do_R") : new($"{template}_L", right ?? $"{template}_R");
             return new Item
             {
                 Handler = handler,

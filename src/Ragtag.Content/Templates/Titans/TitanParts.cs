@@ -30,21 +30,21 @@ public static class TitanParts
     /// <summary>A stream of puffs that swell as they go.</summary>
     public static Particles Plume(
         Rgba[] colours, float direction, float spread, float speed, float perSecond, float size, float seconds = float.PositiveInfinity) => new()
-    {
-        Sprites = [Art.Of("effects/puff")["puff"]],
-        Colours = colours,
-        PerSecond = perSecond,
-        Duration = seconds,
-        Direction = (direction - spread, direction + spread),
-        Speed = (speed * 0.6f, speed),
-        Life = (0.3f, 0.55f),
-        Size = (size * 0.6f, size),
-        Growth = 2.6f,
-        Gravity = -10,
-        Spin = 300,
-        Floor = 0.8f,
-        Fades = true,
-    };
+        {
+            Sprites = [Art.Of("effects/puff")["puff"]],
+            Colours = colours,
+            PerSecond = perSecond,
+            Duration = seconds,
+            Direction = (direction - spread, direction + spread),
+            Speed = (speed * 0.6f, speed),
+            Life = (0.3f, 0.55f),
+            Size = (size * 0.6f, size),
+            Growth = 2.6f,
+            Gravity = -10,
+            Spin = 300,
+            Floor = 0.8f,
+            Fades = true,
+        };
 }
 
 /// <summary>Hides its object once the titan is dead, or the limb that carries it has come off.</summary>

@@ -39,6 +39,7 @@ public sealed record Gun(ItemTypeRanged Kind, string Name, Sided<Template> Ammun
     private Template ModelOn(BodyType forearm, Side side, ItemDoubleGun item) => new($"{Name} model", model =>
     {
         var rig = new Rig(model, Art.Of(Picture, side), firstOrder: MeleeWeapon.OrderIn(forearm));
+        rig["twin"].Hide();
         rig["gun"].Require<SpriteRenderer>().Tint = FighterBody.ShadeOf(forearm);
         Equip(model.Add(new DoubleGun { bulletSpawnPoint = AddSights(rig), bulletPrefab = Ammunition, item = item }), rig);
     });

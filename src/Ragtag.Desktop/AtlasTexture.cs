@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Ragtag.Desktop;
@@ -8,29 +8,25 @@ internal sealed class AtlasTexture
 {
     private const int Cell = PaintedSprite.LargestSide;
     private const int CellRows = 8;
-    private const int RowsPerUpload = 128;
 
     // Keeps a sample on a quad's very edge from tipping over into the next texel.
     private const float EdgeGuard = 0.01f;
 
     private readonly Dictionary<PaintedSprite, (int Cell, int Version)> painted = [];
     private readonly PaintedSprite?[] tenants;
-    private readonly byte[] staging;
+    private readonly Rgba[] staging;
     private readonly int firstCellRow;
     private int nextCell;
 
     public AtlasTexture(GraphicsDevice device, Atlas atlas)
     {
-        Bitmap pixels = atlas.Pixels;
+        PackedPixels pixels = atlas.Pixels;
         firstCellRow = pixels.Height;
         tenants = new PaintedSprite?[pixels.Width / Cell * CellRows];
-        staging = new byte[pixels.Width * RowsPerUpload * 4];
+        staging = new Rgba[pixels.Width * PackedPixels.StripHeight];
         Texture = new Texture2D(device, pixels.Width, pixels.Height + CellRows * Cell);
-        for (int top = 0; top < pixels.Height; top += RowsPerUpload)
-        {
-            int rows = Math.Min(RowsPerUpload, pixels.Height - top);
-            Upload(pixels.Pixels.AsSpan(top * pixels.Width, rows * pixels.Width), new Xna.Rectangle(0, top, pixels.Width, rows));
-        }
+        for (int strip = 0; strip < pixels.StripCount; strip++)
+            UploadStaged(new Xna.Rectangle(0, strip * PackedPixels.StripHeight, pixels.Width, pixels.Unpack(strip, staging).Length / pixels.Width));
     }
 
     public Texture2D Texture { get; }
@@ -56,18 +52,20 @@ internal sealed class AtlasTexture
         var area = new Xna.Rectangle(place.Cell % perRow * Cell, firstCellRow + place.Cell / perRow * Cell, Cell, Cell);
         if (place.Version != sprite.Version)
         {
-            Upload(sprite.Pixels.Crop(0, 0, Cell, Cell).Pixels, area);
+            sprite.Pixels.Crop(0, 0, Cell, Cell).Pixels.CopyTo(staging, 0);
+            UploadStaged(area);
             painted[sprite] = (place.Cell, sprite.Version);
         }
         return new Vector2(area.X, area.Y);
     }
 
-    private void Upload(ReadOnlySpan<Rgba> texels, Xna.Rectangle area)
+    // It passes over the whole atlas before the first frame, too early for the compiler to have found it hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void UploadStaged(Xna.Rectangle area)
     {
-        Span<Rgba> premultiplied = MemoryMarshal.Cast<byte, Rgba>(staging.AsSpan(0, 4 * texels.Length));
-        texels.CopyTo(premultiplied);
-        foreach (ref Rgba texel in premultiplied)
+        int count = area.Width * area.Height;
+        foreach (ref Rgba texel in staging.AsSpan(0, count))
             if (texel.A is not (0 or 255)) texel = texel.Premultiplied();
-        Texture.SetData(0, area, staging, 0, 4 * texels.Length);
+        Texture.SetData(0, area, staging, 0, count);
     }
 }

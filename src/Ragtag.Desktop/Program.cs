@@ -3,9 +3,6 @@ using Ragtag.Desktop;
 
 try
 {
-    // Unpacking the drawings and opening the window each take a while, so they go on side by side.
-    _ = Task.Run(() => Art.Atlas.Pixels);
-
     string folder = args switch
     {
         [] => DataFolder.DefaultFor(GameWindow.Title),

@@ -26,7 +26,7 @@ internal static class Packer
         for (int i = 0; i < Atlas.BlankSide * Atlas.BlankSide; i++) sheet[i % Atlas.BlankSide, i / Atlas.BlankSide] = Rgba.White;
         foreach (Cutout cutout in cutouts) Copy(cutout, sheet, corners[cutout.Pixels!]);
 
-        var atlas = new Atlas(() => sheet);
+        var atlas = new Atlas(new PackedPixels(sheet));
         Sprite? SpriteOf(Cutout cutout) => cutout.Pixels is not { } pixels ? null
             : new Sprite(atlas, new Rect(corners[pixels].X, corners[pixels].Y, pixels.Width, pixels.Height), cutout.Pivot)
             {

@@ -9,8 +9,6 @@ public static class MonkeyVerb
         int minutes = arguments.Number("--minutes", 30);
         arguments.Done();
 
-        // The drawings are unpacked on first use, which would pass for a leak.
-        _ = Art.Atlas.Pixels;
         var faults = new List<string>();
         double HeapAtHome()
         {

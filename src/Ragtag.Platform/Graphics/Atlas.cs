@@ -1,9 +1,7 @@
-using System.IO.Compression;
-
 namespace Ragtag.Platform.Graphics;
 
 /// <summary>Every drawing of the game in one picture, as the baker writes it. It is never changed, so stages share it.</summary>
-public sealed class Atlas(Func<Bitmap> loadPixels)
+public sealed class Atlas(PackedPixels pixels)
 {
     /// <summary>Ends the name of a drawing's second version, whose team colours are swapped.</summary>
     public const string SwappedSuffix = "@swapped";
@@ -11,9 +9,7 @@ public sealed class Atlas(Func<Bitmap> loadPixels)
     /// <summary>The top left corner is plain white, for flat fills.</summary>
     public const int BlankSide = 4;
 
-    private readonly Lazy<Bitmap> pixels = new(loadPixels);
-
-    public Bitmap Pixels => pixels.Value;
+    public PackedPixels Pixels => pixels;
     public Dictionary<string, Drawing> Drawings { get; } = [];
 
     public Drawing Find(string name, bool swapped = false) =>
@@ -35,21 +31,13 @@ public sealed class Atlas(Func<Bitmap> loadPixels)
     public static Atlas Load(string path)
     {
         using var reader = new BinaryReader(File.OpenRead(path));
-        (int width, int height) = (reader.ReadInt32(), reader.ReadInt32());
-        byte[] packed = reader.ReadBytes(reader.ReadInt32());
-        var atlas = new Atlas(() =>
-        {
-            var bitmap = new Bitmap(width, height);
-            using var stream = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress);
-            stream.ReadExactly(bitmap.Bytes);
-            return bitmap;
-        });
+        var atlas = new Atlas(new PackedPixels(reader));
 
         Vector2 ReadVector() => new(reader.ReadSingle(), reader.ReadSingle());
         Sprite ReadSprite() => new(atlas, new Rect(ReadVector(), ReadVector()), ReadVector()) { Border = reader.ReadInt32(), SheetOrigin = ReadVector() };
         Piece ReadPiece() => new(
             reader.ReadString(), reader.ReadBoolean() ? ReadSprite() : null, ReadVector(),
-                reader.ReadBoolean() ? reader.ReadString() : null, reader.ReadBoolean());
+            reader.ReadBoolean() ? reader.ReadString() : null, reader.ReadBoolean());
 
         for (int left = reader.ReadInt32(); left > 0; left--)
         {
@@ -61,14 +49,8 @@ public sealed class Atlas(Func<Bitmap> loadPixels)
 
     public void Save(string path)
     {
-        var packed = new MemoryStream();
-        using (var stream = new DeflateStream(packed, CompressionLevel.Fastest, leaveOpen: true)) stream.Write(Pixels.Bytes);
-
         using var writer = new BinaryWriter(File.Create(path));
-        writer.Write(Pixels.Width);
-        writer.Write(Pixels.Height);
-        writer.Write((int)packed.Length);
-        writer.Write(packed.ToArray());
+        pixels.Save(writer);
         writer.Write(Drawings.Count);
         foreach (Drawing drawing in Drawings.Values)
         {

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 
 namespace Ragtag.Platform.Graphics;
 
@@ -6,8 +6,11 @@ namespace Ragtag.Platform.Graphics;
 public sealed class Particles : Visual, IFrameStep
 {
     private static readonly Rgba[] Plain = [Rgba.White];
+    private static readonly ArrayPool<Particle> Spares = ArrayPool<Particle>.Create(maxArrayLength: 1024, maxArraysPerBucket: 512);
 
-    private readonly List<Particle> alive = [];
+    // Every hit makes one of these for a moment, so their arrays are borrowed.
+    private Particle[] particles = [];
+    private int count;
     private float due;
     private float age;
 
@@ -50,35 +53,46 @@ public sealed class Particles : Visual, IFrameStep
     /// <summary>The world height at which they come to rest.</summary>
     public float Floor { get; init; } = float.NegativeInfinity;
 
+    private Span<Particle> Alive => particles.AsSpan(0, count);
+
     public void Step()
     {
         age += Clock.FrameSeconds;
         if (age <= Duration) due += PerSecond * Clock.FrameSeconds;
         for (; due >= 1; due--) Emit();
 
-        foreach (ref Particle p in CollectionsMarshal.AsSpan(alive))
+        int kept = 0;
+        foreach (ref Particle p in Alive)
         {
             p.Age += Clock.FrameSeconds;
-            if (p.Position.Y <= Floor && p.Velocity.Y <= 0) continue;
-            p.Velocity -= (new Vector2(0, Gravity) + p.Velocity * Drag) * Clock.FrameSeconds;
-            p.Position += p.Velocity * Clock.FrameSeconds;
-            p.Angle += p.Spin * Clock.FrameSeconds;
+            if (p.Position.Y > Floor || p.Velocity.Y > 0)
+            {
+                p.Velocity -= (new Vector2(0, Gravity) + p.Velocity * Drag) * Clock.FrameSeconds;
+                p.Position += p.Velocity * Clock.FrameSeconds;
+                p.Angle += p.Spin * Clock.FrameSeconds;
+            }
+            if (p.Age < p.Life) particles[kept++] = p;
         }
-        alive.RemoveAll(static p => p.Age >= p.Life);
+        count = kept;
+        if (count == 0) MoveTo([]);
     }
 
     protected override void OnShown()
     {
         base.OnShown();
-        alive.Clear();
-        alive.EnsureCapacity(Burst);
         age = 0;
         due = Burst;
     }
 
+    protected override void OnHidden()
+    {
+        count = 0;
+        MoveTo([]);
+    }
+
     protected override void Draw(DrawList list, Camera camera, in Pose pose)
     {
-        foreach (Particle p in alive)
+        foreach (Particle p in Alive)
         {
             float t = p.Age / p.Life;
             float size = p.Size * float.Lerp(1, Growth, t);
@@ -94,7 +108,8 @@ public sealed class Particles : Visual, IFrameStep
         Dice looks = Stage.Looks;
         ref readonly Pose pose = ref Entity.Pose;
         Vector2 heading = pose.Rotate(Vector2.CopySign(Vector2.One, pose.Scale) * Angles.Direction(looks.Range(Direction.Min, Direction.Max)));
-        alive.Add(new Particle
+        if (count == particles.Length) MoveTo(Spares.Rent(Math.Max(Burst, 2 * count + 1)));
+        particles[count++] = new Particle
         {
             Position = pose.ToWorld(Scatter * new Vector2(looks.Range(-1f, 1f), looks.Range(-1f, 1f))),
             Velocity = heading * looks.Range(Speed.Min, Speed.Max),
@@ -103,7 +118,14 @@ public sealed class Particles : Visual, IFrameStep
             Spin = looks.Range(-Spin, Spin),
             Look = looks.Range(0, Sprites.Count),
             Colour = looks.Pick(Colours),
-        });
+        };
+    }
+
+    private void MoveTo(Particle[] array)
+    {
+        Alive.CopyTo(array);
+        Spares.Return(particles);
+        particles = array;
     }
 
     private struct Particle

@@ -21,7 +21,9 @@ public class Sprite(Atlas atlas, Rect area, Vector2 pivot)
     public Rect Bounds { get; } = new(
         new Vector2(-pivot.X, pivot.Y - area.Height) / TexelsPerUnit, new Vector2(area.Width - pivot.X, pivot.Y) / TexelsPerUnit);
 
-    public Bitmap CopyPixels() => atlas.Pixels.Crop((int)area.Min.X, (int)area.Min.Y, (int)area.Width, (int)area.Height);
+    private Bitmap Texels => field ??= atlas.Pixels.Crop(area);
+
+    public Bitmap CopyPixels() => Texels.Crop(0, 0, Texels.Width, Texels.Height);
 }
 
 /// <summary>A private copy of a small sprite that can be painted on. Texels are addressed as on the sheet it was cut from.</summary>

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
 
@@ -39,14 +38,13 @@ public sealed class PackedPixels
     public Bitmap Crop(Rect area)
     {
         var crop = new Bitmap((int)area.Width, (int)area.Height);
-        Rgba[] buffer = ArrayPool<Rgba>.Shared.Rent(Width * StripHeight);
+        var buffer = new Rgba[Width * StripHeight];
         for (int y = 0; y < crop.Height; y++)
         {
             (int strip, int row) = Math.DivRem((int)area.Min.Y + y, StripHeight);
             if (y == 0 || row == 0) Unpack(strip, buffer);
             buffer.AsSpan(row * Width + (int)area.Min.X, crop.Width).CopyTo(crop.Pixels.AsSpan(y * crop.Width));
         }
-        ArrayPool<Rgba>.Shared.Return(buffer);
         return crop;
     }
 

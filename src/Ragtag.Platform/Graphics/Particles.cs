@@ -1,12 +1,9 @@
-using System.Buffers;
-
 namespace Ragtag.Platform.Graphics;
 
 /// <summary>Sparks, drops and smoke. They fly in world space, touch nothing, and draw on the dice for looks only.</summary>
 public sealed class Particles : Visual, IFrameStep
 {
     private static readonly Rgba[] Plain = [Rgba.White];
-    private static readonly ArrayPool<Particle> Spares = ArrayPool<Particle>.Create(maxArrayLength: 1024, maxArraysPerBucket: 512);
 
     // Every hit makes one of these for a moment, so their arrays are borrowed.
     private Particle[] particles = [];
@@ -108,7 +105,7 @@ public sealed class Particles : Visual, IFrameStep
         Dice looks = Stage.Looks;
         ref readonly Pose pose = ref Entity.Pose;
         Vector2 heading = pose.Rotate(Vector2.CopySign(Vector2.One, pose.Scale) * Angles.Direction(looks.Range(Direction.Min, Direction.Max)));
-        if (count == particles.Length) MoveTo(Spares.Rent(Math.Max(Burst, 2 * count + 1)));
+        if (count == particles.Length) MoveTo(Stage.WorldView.SpareParticles.Rent(Math.Max(Burst, 2 * count + 1)));
         particles[count++] = new Particle
         {
             Position = pose.ToWorld(Scatter * new Vector2(looks.Range(-1f, 1f), looks.Range(-1f, 1f))),
@@ -124,11 +121,11 @@ public sealed class Particles : Visual, IFrameStep
     private void MoveTo(Particle[] array)
     {
         Alive.CopyTo(array);
-        Spares.Return(particles);
+        Stage.WorldView.SpareParticles.Return(particles);
         particles = array;
     }
 
-    private struct Particle
+    internal struct Particle
     {
         public Vector2 Position, Velocity;
         public float Age, Life, Size, Angle, Spin;

@@ -21,9 +21,10 @@ public class Sprite(Atlas atlas, Rect area, Vector2 pivot)
     public Rect Bounds { get; } = new(
         new Vector2(-pivot.X, pivot.Y - area.Height) / TexelsPerUnit, new Vector2(area.Width - pivot.X, pivot.Y) / TexelsPerUnit);
 
-    private Bitmap Texels => field ??= atlas.Pixels.Crop(area);
+    /// <summary>Kept once unpacked, since every wounded body wants a copy.</summary>
+    internal Bitmap Texels => field ??= CopyPixels();
 
-    public Bitmap CopyPixels() => Texels.Crop(0, 0, Texels.Width, Texels.Height);
+    public Bitmap CopyPixels() => atlas.Pixels.Crop(area);
 }
 
 /// <summary>A private copy of a small sprite that can be painted on. Texels are addressed as on the sheet it was cut from.</summary>
@@ -35,7 +36,7 @@ public sealed class PaintedSprite : Sprite
     {
         if (Area.Width > LargestSide || Area.Height > LargestSide) throw new ArgumentException("The sprite is too large to paint on.");
         SheetOrigin = original.SheetOrigin;
-        Pixels = original.CopyPixels();
+        Pixels = original.Texels.Crop(0, 0, (int)Area.Width, (int)Area.Height);
     }
 
     public Bitmap Pixels { get; }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Ragtag.Platform.Graphics;
 
 /// <summary>The visuals of a stage, put in order for drawing.</summary>
@@ -5,6 +7,15 @@ internal sealed class WorldView
 {
     private readonly List<Visual> visuals = [];
     private readonly List<((Depth, int, int, int) Key, int Index)> sorted = [];
+
+    /// <summary>Lends particle emitters their arrays.</summary>
+    public ArrayPool<Particles.Particle> SpareParticles { get; private set; } = CreatePool();
+
+    public void Shrink()
+    {
+        SpareParticles = CreatePool();
+        visuals.TrimExcess();
+    }
 
     public void Add(Visual visual) => visuals.Add(visual);
 
@@ -24,4 +35,6 @@ internal sealed class WorldView
         sorted.Sort();
         foreach ((_, int index) in sorted) visuals[index].Draw(list, camera, blend);
     }
+
+    private static ArrayPool<Particles.Particle> CreatePool() => ArrayPool<Particles.Particle>.Create(maxArrayLength: 1024, maxArraysPerBucket: 512);
 }

@@ -35,6 +35,14 @@ internal sealed class ContactQueue
         else lastTouch[PairOf(contact)] = step;
     }
 
+    public void Clear()
+    {
+        lastTouch.Clear();
+        lastTouch.TrimExcess();
+        pending.Clear();
+        pending.TrimExcess();
+    }
+
     public void Deliver()
     {
         step++;

@@ -26,18 +26,14 @@ public sealed partial class PhysicsWorld
     {
         Layers = layers;
         collectCandidate = CollectCandidate;
-        Native.ContactManager.BeginContact = Contacts.Begin;
-        Native.ContactManager.EndContact = Contacts.End;
-        Native.ContactManager.PreSolve = ContactQueue.LetTriggersThrough;
-        Native.ContactManager.ContactFilter = static (a, b) => MayMeet((Collider)a.Tag, (Collider)b.Tag);
+        Native = CreateNativeWorld();
     }
 
     /// <summary>Real time spent inside the physics library's steps, for benchmarks.</summary>
     public TimeSpan SolverTime => solverTime.Elapsed;
     public IReadOnlyList<Body> Bodies => bodies;
 
-    // Gravity is applied body by body, since each has its own scale.
-    internal Aether.Dynamics.World Native { get; } = new(Aether.Common.Vector2.Zero);
+    internal Aether.Dynamics.World Native { get; private set; }
     internal LayerTable Layers { get; }
     internal ContactQueue Contacts { get; } = new();
 
@@ -79,7 +75,29 @@ public sealed partial class PhysicsWorld
         Contacts.Deliver();
     }
 
+    /// <summary>Between scenes: lets go of the old one, and of the pools that the library grew for its largest battle.</summary>
+    internal void Shrink()
+    {
+        RefreshStaleParts();
+        if (Native.BodyList.Count > 0) return;
+        Contacts.Clear();
+        candidates.Clear();
+        overlaps.Clear();
+        Native = CreateNativeWorld();
+    }
+
     private static bool MayMeet(Collider a, Collider b) => (a.PassesThrough & b.Groups) == 0 && (b.PassesThrough & a.Groups) == 0;
+
+    private Aether.Dynamics.World CreateNativeWorld()
+    {
+        // Gravity is applied body by body, since each has its own scale.
+        var world = new Aether.Dynamics.World(Aether.Common.Vector2.Zero);
+        world.ContactManager.BeginContact = Contacts.Begin;
+        world.ContactManager.EndContact = Contacts.End;
+        world.ContactManager.PreSolve = ContactQueue.LetTriggersThrough;
+        world.ContactManager.ContactFilter = static (a, b) => MayMeet((Collider)a.Tag, (Collider)b.Tag);
+        return world;
+    }
 
     private void RefreshStaleParts()
     {

@@ -127,7 +127,7 @@ public sealed partial class Stage
         foreach (Entity root in leaving) root.Hide();
         doomed.AddRange(leaving);
         RemoveDoomed();
-        Scheduler.DropCancelled();
+        ForgetTheDeparted();
         Camera.Reset();
 
         SceneName = name;
@@ -135,5 +135,16 @@ public sealed partial class Stage
         var scene = new Scene();
         Guard(null, scene, options.Scenes[name]);
         scene.Wake();
+    }
+
+    // One destroyed component that is still referred to would keep its whole scene in memory.
+    private void ForgetTheDeparted()
+    {
+        foreach ((Type type, object value) in registered)
+            if (value is Component { IsDestroyed: true }) registered.Remove(type);
+        Scheduler.DropCancelled();
+        Physics.Shrink();
+        WorldView.Shrink();
+        entities.TrimExcess();
     }
 }

@@ -49,6 +49,7 @@ internal sealed class Scheduler(Stage stage)
         var kept = jobs.UnorderedItems.Where(item => !item.Element.IsCancelled).ToList();
         jobs.Clear();
         jobs.EnqueueRange(kept);
+        jobs.TrimExcess();
     }
 
     private void Enqueue(Job job, int frames) => jobs.Enqueue(job, (stage.Clock.Frame + frames, ++lastOrder));

@@ -85,6 +85,23 @@ public class SandboxTests
     }
 
     [Fact]
+    public void A_battle_that_has_been_left_is_not_kept_in_memory()
+    {
+        WeakReference FightAndLeave()
+        {
+            var fighter = new WeakReference(game.Stand(Side.Left, 4));
+            game.Stand(Side.Right, 4);
+            game.Press("Battle");
+            game.Run(3);
+            game.Open(SceneNames.Home);
+            return fighter;
+        }
+        WeakReference left = FightAndLeave();
+        GC.Collect();
+        Assert.False(left.IsAlive);
+    }
+
+    [Fact]
     public void Stored_values_keep_their_keys_and_defaults()
     {
         Assert.True(GameData.Sound);

@@ -1,11 +1,17 @@
+using System.Collections.Concurrent;
+
 namespace Ragtag.Content.Templates;
 
 public static class Outlines
 {
     private const int Corners = 8;
 
+    private static readonly ConcurrentDictionary<Sprite, Vector2[]> Known = new();
+
     /// <summary>A convex shape around a picture, so that an axe lies on its head and its handle rather than on a box.</summary>
-    public static Vector2[] Hull(this Sprite sprite)
+    public static Vector2[] Hull(this Sprite sprite) => Known.GetOrAdd(sprite, Trace);
+
+    private static Vector2[] Trace(Sprite sprite)
     {
         Bitmap pixels = sprite.CopyPixels();
         Vector2[] drawn =

@@ -9,7 +9,7 @@ public sealed record HurtEffects
     /// <summary>Stays on a part that bleeds; a bone part's chips.</summary>
     public required Template Effect_Bleed { get; init; }
 
-    /// <summary>Every melee hit.</summary>
+    /// <summary>Every melee hit that has some force to it. A blast brings its own sparks.</summary>
     public required Template Blow { get; init; }
 
     /// <summary>A bamboo figure's splinters.</summary>
@@ -74,7 +74,8 @@ public sealed partial class Blance
     {
         if (!this.IsLive()) return;
         player.SoundHit(audible: !isMelee || Kind != BodyKind.Bone);
-        (isMelee ? Effects.Blow : Effects.effectRagdoll).SpawnFor(isMelee ? 0.6f : 1.5f, Position, Entity);
+        if (!isMelee) Effects.effectRagdoll.SpawnFor(1.5f, Position, Entity);
+        else if (force > 0) Effects.Blow.SpawnFor(0.6f, Position, Entity);
 
         if (body.IsVital) KnockBack(force);
         if (Kind == BodyKind.Bone) Splinter(Effects.Effect_Bleed, ref hasShownSmallEffect, 0.8f);

@@ -25,13 +25,25 @@ public sealed record Tone(Wave Wave, float Seconds, float Pitch = 0)
     public (float Rate, float Depth) Tremolo { get; init; }
 }
 
-/// <summary>A sound, synthesised from its tones when it is first heard.</summary>
-public sealed class SoundClip(params Tone[] tones)
+/// <summary>A sound, synthesised from its tones on a worker thread when it is first wanted, so that no frame waits for it.</summary>
+public sealed class SoundClip
 {
     public const int SampleRate = 44_100;
 
-    /// <summary>How long it lasts. Set longer than its tones, it ends in silence, which spaces out a loop.</summary>
-    public float Seconds { get; init; } = tones.Max(tone => tone.Delay + tone.Seconds);
+    private readonly Lazy<Task<float[]>> rendering;
 
-    public float[] Samples => field ??= Synthesiser.Render(tones, Seconds);
+    public SoundClip(params Tone[] tones)
+    {
+        Seconds = tones.Max(tone => tone.Delay + tone.Seconds);
+        rendering = new(() => Task.Run(() => Synthesiser.Render(tones, Seconds)));
+    }
+
+    /// <summary>How long it lasts. Set longer than its tones, it ends in silence, which spaces out a loop.</summary>
+    public float Seconds { get; init; }
+
+    /// <summary>Waits for the synthesis, if it has to.</summary>
+    public float[] Samples => rendering.Value.Result;
+
+    /// <summary>Starts the synthesis if it has not begun, and gives the samples once they are there.</summary>
+    internal float[]? SamplesIfReady => rendering.Value is { IsCompletedSuccessfully: true } done ? done.Result : null;
 }

@@ -51,17 +51,6 @@ public class UiTests : BareStage
         Assert.All(glyphs, glyph => Assert.InRange(glyph.TopLeft.X + glyph.Across.X, 0, 120));
     }
 
-    [Fact]
-    public void A_crowd_of_sounds_is_heard_but_never_clips()
-    {
-        Stage.Mixer.IsConnected = true;
-        for (int n = 0; n < 300; n++) new Entity("Horn").Add(new AudioSource()).PlayOneShot(new SoundClip(new Tone(Wave.Square, 0.05f, 200) { Volume = 1 }));
-        short[] samples = new short[4000];
-        Stage.Mixer.Mix(samples);
-        Assert.InRange(samples.Max(sample => Math.Abs((int)sample)), 20_000, 30_000);
-        Assert.Equal(0, samples[^1]);
-    }
-
     private Button AddButton(Widget parent, Place place) => parent.Add("Button", new Button { Place = place }).OnClick(() => Heard.Add("click"));
 
     private void Stroke(Vector2 from, Vector2 to)

@@ -78,6 +78,9 @@ public sealed class Creature
         Entity harm = Model.AddChild(name, active: false);
         Entity edge = harm.AddChild("Edge");
         edge.Layer = layer ?? Side.WeaponLayer;
+
+        // Fire is no part of the beast, but a bite or a kick is.
+        if (layer is null) edge.Tag = Side.BeastTag;
         edge.Add(new BoxCollider(area) { IsTrigger = true });
         edge.Add(new DragonDame { Side = Side, damage = damage, force = force });
         if (period is { } seconds) harm.Add(new StateAnimator()).Add("Pulse", seconds, loops: true).Show(edge, (0, 1), (seconds - 0.06f, 0));

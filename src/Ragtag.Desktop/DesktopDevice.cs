@@ -32,5 +32,4 @@ public sealed class DesktopDevice(Settings settings, Log log) : IDevice
     }
 
     public void OpenWifiSettings() => log.Info("A desktop has no android.settings.WIFI_SETTINGS screen to open.");
-    public void Vibrate(long milliseconds) => log.Info($"A desktop cannot vibrate for {milliseconds} ms.");
 }

@@ -23,11 +23,6 @@ public sealed class AudioManager : SingletonMonoBehavior<AudioManager>
     /// <summary>Plays a landing or a hit, in place of the one before.</summary>
     public void PlaySound_Drop(AudioSource? src) => Restart(src, wanted: true, volume: 0.6f, loop: false);
 
-    public void Vib()
-    {
-        if (this.IsLive() && GameData.Sound) Stage.Device.Vibrate(6);
-    }
-
     private void Restart(AudioSource? source, bool wanted, float volume, bool loop)
     {
         if (!this.IsLive() || source is null) return;

@@ -15,7 +15,6 @@ public sealed class CameraController : Component, IFrameStep, ILateStep
     private Vector2 touch0StartPosition;
     private float touch0StartTime;
     private float? shape;
-    private bool cameraControlEnabled = true;
 
     public event Action<Vector2>? onStartTouch, onEndTouch, onTap, onSwipe;
     public event Action<float, float>? onPinch;
@@ -28,9 +27,6 @@ public sealed class CameraController : Component, IFrameStep, ILateStep
     /// <summary>The view's height against its width. A very wide window shows more at the sides, rather than less of the sky.</summary>
     public static float ShapeOf(Camera camera) =>
         MathF.Max(camera.ScreenSize.Y / camera.ScreenSize.X, Canvas.ReferenceSize.Y / Canvas.ReferenceSize.X);
-
-    /// <summary>Leaves the camera alone until the current touch ends.</summary>
-    public void CancelCamera() => cameraControlEnabled = false;
 
     // One finger reaches us as the pointer, just like the mouse.
     public void Step()
@@ -85,19 +81,17 @@ public sealed class CameraController : Component, IFrameStep, ILateStep
         if (isTap && !Stage.Ui.IsPointerOverUi) onTap?.Invoke(position);
         onEndTouch?.Invoke(position);
         isTouching = false;
-        cameraControlEnabled = true;
     }
 
     private void Swipe(Vector2 movement)
     {
         onSwipe?.Invoke(movement);
-        if (cameraControlEnabled) cam.Position -= cam.ToWorld(movement) - cam.ToWorld(Vector2.Zero);
+        cam.Position -= cam.ToWorld(movement) - cam.ToWorld(Vector2.Zero);
     }
 
     private void Pinch(Vector2 centre, float oldDistance, float newDistance)
     {
         onPinch?.Invoke(oldDistance, newDistance);
-        if (!cameraControlEnabled) return;
         Vector2 underCentre = cam.ToWorld(centre);
         cam.HalfHeight = MathF.Max(SmallestSize, cam.HalfHeight * oldDistance / newDistance);
         cam.Position -= cam.ToWorld(centre) - underCentre;

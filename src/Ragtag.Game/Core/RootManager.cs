@@ -19,7 +19,5 @@ public sealed class RootManager : Singleton<RootManager>
 
     protected override bool IsPersistent => true;
 
-    public static void ResetData() => GameData.Coin = GameData.Tutorial = GameData.IndexLevel = GameData.IndexLevelCurrent = 0;
-
     protected override void Start() => Stage.Service<IAdNetwork>().Start();
 }

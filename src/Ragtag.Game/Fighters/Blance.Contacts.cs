@@ -41,6 +41,7 @@ public sealed partial class Blance
         if (!player.isArmor && Claim<IArmor>(touched, GearKind.Armor)) player.Pick_Armor(touched);
         if (!player.isPetMounts && !player.breakHand && Claim<IPet>(touched, GearKind.Pet)) player.Pick_PetMounst(touched);
         if (!player.isWeapon && !player.Side.TargetMask.Contains(touched.Layer)) touched.Get<IPet>()?.TakeDamage(FistDamage);
+        if (!player.isWeapon && touched.Tag == player.Side.Other.BeastTag) TakeDamage_Stab(BeastDamage, BeastForce);
         if (touched.Tag == Tags.Limit) Perish();
     }
 
@@ -56,7 +57,6 @@ public sealed partial class Blance
     {
         Side enemy = player.Side.Other;
         if (touched.Tag == enemy.HandTag) TakeDamage_Stab(dameBoss ?? FistDamage, FistForce);
-        if (touched.Tag == enemy.BeastTag) TakeDamage_Stab(BeastDamage, BeastForce);
         touched.Get<IMachine>()?.TakeDamage(FistDamage);
         touched.Get<IPetOut>()?.TakeDamage(FistDamage);
         touched.Get<IPet>()?.TakeDamage(FistDamage);

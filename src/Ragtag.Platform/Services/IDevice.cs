@@ -9,7 +9,6 @@ public interface IDevice
 
     void OpenUrl(string url);
     void OpenWifiSettings();
-    void Vibrate(long milliseconds);
 }
 
 /// <summary>A machine without a player. It only notes what it was asked to do.</summary>
@@ -22,5 +21,4 @@ public sealed class HeadlessDevice : IDevice
 
     public void OpenUrl(string url) => Requests.Add($"open {url}");
     public void OpenWifiSettings() => Requests.Add("wifi settings");
-    public void Vibrate(long milliseconds) => Requests.Add($"vibrate {milliseconds}");
 }

@@ -41,10 +41,23 @@ public class ContentCheck
             foreach (Side side in Sides.Both)
             {
                 Entity root = item.Templates[side].Spawn(root => root.Hide());
-                if (item.Gear is { } gear) Assert.True(root.Subtree().Any(entity => entity.Tag == gear.Tag(side)), $"{root} cannot be found as gear.");
+                if (item.Gear is { } gear)
+                {
+                    Entity? found = root.Subtree().FirstOrDefault(entity => entity.Tag == gear.Tag(side));
+                    Assert.True(found is not null, $"{root} cannot be found as gear.");
+
+                    // A fighter picks up what it touches, by the tag, the marker and the collider of that one object.
+                    Assert.True(found.Get<Collider>() is not null && found.Components.Any(Markers[gear].IsInstanceOfType), $"{found} cannot be picked up.");
+                }
                 Entity[] tagged = [.. root.Subtree().Where(entity => entity.Tag == side.PlayerTag)];
                 Assert.True(item.Role == ItemRole.Thing || tagged.Length == 1, $"{root} must carry its team's tag exactly once.");
                 Assert.True(tagged.All(entity => entity.Children.Count >= 2), $"{root} has no aim point.");
+                if (item.Role == ItemRole.Thing) continue;
+
+                // What counts it must uncount it, once, when it goes.
+                Component[] members = [.. root.AllBelow<Component>().Where(member => member is CharacterController or GmanToilet or PetManager or MachineManager)];
+                Assert.True(members.Length == 1, $"{root} is {members.Length} members.");
+                if (members[0] is CharacterController fighter) AssertBody(fighter);
             }
         }
         Assert.Empty(game.Faults);
@@ -66,6 +79,27 @@ public class ContentCheck
             Assert.All(views, Assert.NotNull);
             Assert.Distinct(views);
         }
+    }
+
+    private static readonly Dictionary<GearKind, Type> Markers = new()
+    {
+        [GearKind.Stab] = typeof(IStabbing),
+        [GearKind.Gun] = typeof(IRanged),
+        [GearKind.Pet] = typeof(IPet),
+        [GearKind.Armor] = typeof(IArmor),
+        [GearKind.Xmen] = typeof(IXmen),
+        [GearKind.Bomb] = typeof(IBomb),
+        [GearKind.Shiled] = typeof(IShield),
+    };
+
+    // Twelve parts, one of each type, each of which knows its own fighter.
+    private static void AssertBody(CharacterController fighter)
+    {
+        Blance[] parts = [.. fighter.Entity.AllBelow<Blance>()];
+        Assert.Equal(Enum.GetValues<BodyType>().Length, parts.Length);
+        Assert.All(Enum.GetValues<BodyType>(), type => Assert.Equal(type, fighter[type].body));
+        Assert.All(parts, part => Assert.Same(part, fighter[part.body]));
+        Assert.All(parts, part => Assert.Same(fighter, part.player));
     }
 
     private void Inspect(object? value, string path)

@@ -98,6 +98,23 @@ public class CreatureTests
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData("Stab_Sword")]
+    public void A_bite_hurts_each_part_once_and_an_unarmed_fighter_takes_it_as_a_beasts_blow(string? weapon)
+    {
+        CharacterController prey = game.Stand(Side.Right, 3);
+        if (weapon is not null) game.Give(prey, weapon);
+        PetManager wolf = Place("wolf_L", -4);
+        float[] before = [.. prey.body.Select(part => part.healthy)];
+
+        wolf.effect_Fire!.Show();
+        game.Run(0.1f);
+        float[] losses = [.. prey.body.Select((part, n) => before[n] - part.healthy).Where(loss => loss != 0)];
+        Assert.NotEmpty(losses);
+        Assert.All(losses, loss => Assert.Equal(weapon is null ? 50 : wolf.Entity.AllBelow<DragonDame>().Single().damage, loss));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_flyer_falls_only_when_its_body_is_spent_and_is_uncounted_a_second_later(bool throughBody)

@@ -73,11 +73,18 @@ public sealed class Creature
     }
 
     /// <summary>A hidden area that hurts the enemies in it when it is shown, and again every <paramref name="period"/> if given.</summary>
-    public Entity AddHarm(string name, Rect area, int damage, int force, float? period = null, Layer? layer = null)
+    public Entity AddHarm(string name, Rect area, int damage, int force, float? period = null, Layer? layer = null) =>
+        AddHarm(name, area, damage, force, period, layer ?? Side.WeaponLayer, Entity.Untagged);
+
+    /// <summary>A harm that is one of its striking parts, such as its jaws: an unarmed fighter takes it as a blow, as it takes a fist.</summary>
+    public Entity AddStrike(string name, Rect area, int damage, int force, float? period = null) =>
+        AddHarm(name, area, damage, force, period, Side.WeaponLayer, Side.BeastTag);
+
+    private Entity AddHarm(string name, Rect area, int damage, int force, float? period, Layer layer, string tag)
     {
         Entity harm = Model.AddChild(name, active: false);
         Entity edge = harm.AddChild("Edge");
-        edge.Layer = layer ?? Side.WeaponLayer;
+        (edge.Layer, edge.Tag) = (layer, tag);
         edge.Add(new BoxCollider(area) { IsTrigger = true });
         edge.Add(new DragonDame { Side = Side, damage = damage, force = force });
         if (period is { } seconds) harm.Add(new StateAnimator()).Add("Pulse", seconds, loops: true).Show(edge, (0, 1), (seconds - 0.06f, 0));

@@ -33,7 +33,7 @@ public static class Flyers
         root.AddChild("Shadow").Add(new BoxCollider(new Rect(-1, -12, 2, 12)) { IsTrigger = true });
 
         flyer.Pet.HoverHeight = 5;
-        flyer.Pet.effect_Fire = flyer.AddHarm("Strike", new Rect(-2, -1.5f, 4, 4.5f), damage, force: 2000, period);
+        flyer.Pet.effect_Fire = flyer.AddStrike("Strike", new Rect(-2, -1.5f, 4, 4.5f), damage, force: 2000, period);
         if (breed.Kind == ItemTypePet.Eagle) flyer.Pet.effect_Fire.AddSlashes(new Vector2(1, 0));
         addClips(flyer);
     });

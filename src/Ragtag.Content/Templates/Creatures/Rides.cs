@@ -54,7 +54,7 @@ public static class Rides
         new Breed($"mounts/{drawing}", kind, health, speed, voice) { Size = (2, 9), Mass = 250, ProbeX = -1.6f }.Blueprint(steed =>
         {
             AddSaddle(steed, new Vector2(0, 5.9f));
-            steed.AddLife(gait, belly: 2.6f).Show(steed.AddHarm("Hooves", TrampleArea, trample, force: 3000), 0.3f, 0.9f);
+            steed.AddLife(gait, belly: 2.6f).Show(steed.AddStrike("Hooves", TrampleArea, trample, force: 3000), 0.3f, 0.9f);
         });
 
     /// <summary>Gives it a seat, the place where a fighter climbs on, and a body that takes the enemy's blows.</summary>

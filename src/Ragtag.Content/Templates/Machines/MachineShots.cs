@@ -23,7 +23,7 @@ public static class MachineShots
         new Shot(Drawing, "ball", Damage: 620, Force: 16_000) { Radius = 0.7f, Mass = 18, Gravity = BallGravity, Trail = Palette.Steel[..2] });
 
     public static readonly Sided<Template> Arrow = Lasting(
-        new Shot(Drawing, "arrow", Damage: 240) { Gravity = ArrowGravity, Trail = Palette.Fire[1..] },
+        new Shot(Drawing, "arrow", Damage: 240) { Gravity = ArrowGravity, Trail = Palette.Fire[1..], Impact = Blasts.Explosion(1.2f) },
         shot => shot.Add(new ArrowHawa()));
 
     public static readonly Sided<Template> Shell = new Shot(Drawing, "shell", Damage: 700, Force: 12_000)

@@ -11,6 +11,9 @@ public sealed record Shot(string Drawing, string Piece, int Damage, int Force = 
     /// <summary>When set, it bursts on whatever it hits: the radius, and the damage to each enemy part within.</summary>
     public (float Radius, int Damage)? Burst { get; init; }
     public Rgba[]? BurstColours { get; init; }
+
+    /// <summary>For a shot without a burst: shown where it strikes a tower, a fighter or a machine.</summary>
+    public Template? Impact { get; init; }
     public Rgba[]? Trail { get; init; }
 
     /// <summary>Sets the bullet's flags, and adds how it flies.</summary>
@@ -30,8 +33,9 @@ public sealed record Shot(string Drawing, string Piece, int Damage, int Force = 
                 damage_Max = DamageRange.Max,
                 force = Force,
                 effect = Blasts.Ricochet,
-                effectRock = burst,
+                effectRock = burst ?? Impact,
                 isToilet = burst is not null,
+                isRocket = burst is null && Impact is not null,
             });
             Extras?.Invoke(bullet, side);
         });

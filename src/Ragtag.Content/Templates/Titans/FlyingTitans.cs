@@ -10,7 +10,7 @@ public static class FlyingTitans
         new(Sheet, "cog", 200, 6000) { Radius = 0.9f, Extras = (bullet, _) => bullet.Entity.Add(new LazeBullet(700)) };
     private static readonly Shot Comet =
         new(Sheet, "comet", 130) { Radius = 0.6f, Trail = Palette.Purple[..2], Burst = (4, 45), BurstColours = Palette.Purple[..3] };
-    private static readonly Shot Flare = new(Sheet, "flare", 110) { Radius = 0.5f, Trail = Palette.Fire };
+    private static readonly Shot Flare = new(Sheet, "flare", 110) { Radius = 0.5f, Trail = Palette.Fire, Impact = Blasts.Explosion(1) };
     private static readonly Shot Torpedo =
         new(Sheet, "torpedo", 150, 12_000) { Radius = 0.6f, Trail = Palette.Teal[..2], Burst = (5, 45), BurstColours = Palette.Teal };
     private static readonly Shot Ping = new(Sheet, "ping", 80, 9000) { Radius = 1 };

@@ -10,7 +10,7 @@ public sealed class DragonDame : Component
     protected override void OnTriggerEnter(Collider other)
     {
         Entity touched = other.Entity;
-        touched.Get<IHealth_Player>()?.TakeDamage(damage, force);
+        if (!IsTakenAsABlow(touched)) touched.Get<IHealth_Player>()?.TakeDamage(damage, force);
         touched.Get<ITower>()?.TakeDamage(damage);
         touched.Get<IPetOut>()?.TakeDamage(damage);
         if (touched.Root.Tag != Side.Other.PlayerTag) return;
@@ -20,4 +20,7 @@ public sealed class DragonDame : Component
         touched.Get<PetManager>()?.TakeDamage(damage);
         touched.Get<IMachine>()?.TakeDamage(damage);
     }
+
+    // Jaws, claws and hooves are a beast's striking parts, and an unarmed fighter takes their blows itself, as it takes a fist's.
+    private bool IsTakenAsABlow(Entity touched) => Entity.Tag == Side.BeastTag && touched.Get<Blance>() is { player.isWeapon: false };
 }

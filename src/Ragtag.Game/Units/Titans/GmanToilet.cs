@@ -76,10 +76,7 @@ public sealed class GmanToilet : Component, IPet, IFrameStep
         GameManager.Instance.JoinBattle(Side, this, Battle);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (GameController.InstanceOrNull is { Entity.IsActive: true }) GameController.minus(Side);
-    }
+    protected override void OnDestroyed() => GameController.minus(Side);
 
     private void Battle()
     {

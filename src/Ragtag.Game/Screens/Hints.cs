@@ -18,3 +18,27 @@ public sealed class Entrance(ClipPlayer player, string clip) : Component
 {
     protected override void OnShown() => player.Play(clip);
 }
+
+/// <summary>
+/// The hint to start over. It points at the bar's reset button, unless a result covers the bar: then at that result's own button,
+/// which does the same.
+/// </summary>
+public sealed class ResetHint(Entity onBar, IReadOnlyList<(Entity Result, Entity Hand)> onResults) : Component, IFrameStep
+{
+    public void Step()
+    {
+        bool isCovered = false;
+        foreach ((Entity result, Entity hand) in onResults)
+        {
+            hand.SetActive(result.IsActive);
+            isCovered |= result.IsActive;
+        }
+        onBar.SetActive(!isCovered);
+    }
+
+    protected override void OnHidden()
+    {
+        onBar.Hide();
+        foreach ((_, Entity hand) in onResults) hand.Hide();
+    }
+}

@@ -57,6 +57,15 @@ public class SandboxTests
         GameController.minus(Side.Left);
         Assert.Equal(0, Controller.value_Left);
 
+        // The hint points at a way to start over that is in sight: the result's own button, and the bar's once it is closed.
+        Entity result = Controller.Teams[Side.Right].panelWin;
+        Entity Hand() => Assert.Single(game.Stage.Entities, entity => entity is { Name: "Hand", IsActive: true });
+        game.RunFrames(1);
+        Assert.Contains(Hand(), result.Subtree());
+        game.Press("Close");
+        game.RunFrames(1);
+        Assert.DoesNotContain(Hand(), result.Subtree());
+
         GameManager.Instance.panelGame.Btn_Reset();
         game.RunFrames(4);
         Assert.Equal((0, null), (Controller.value_Right, game.Winner));

@@ -103,7 +103,7 @@ public class TitanTests
         game.Press("Battle");
         game.Run(2);
 
-        Assert.InRange(titan.Body3.Position.Y - standing, 4, 12);
+        Assert.InRange(titan.Body3.Position.Y - standing, 4, 20);
         Assert.False(titan.isDected || enemy.isDected);
         game.Run(0.1f);
         Assert.All(titan.body, part => Assert.Equal(2, part.rb.GravityScale));

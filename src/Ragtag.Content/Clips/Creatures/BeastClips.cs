@@ -22,11 +22,16 @@ public static class BeastClips
             .Turn("jaw", Through((0.2f, -22), (1, 0))).Turn("tail", Through((0.3f, 25), (1, 0))).Turn("trunk", Through((0.3f, 30), (1, 0)));
 
         bool hasNeck = beast.Rig.Drawing.Pieces.Any(piece => piece.Name == "neck");
-        Curve sprawl = Through((0.2f, 0), (0.55f, belly * 1.5f));
+        Curve sprawl = Through((0.2f, 0), (0.55f, 1));
         Curve Slump(float first, float last) => Through((0.2f, first), (0.6f, last * 1.1f), (0.7f, last));
+
+        // The legs splay at least so far that they lie straight, or a knee that bends as drawn would go into the ground.
+        const float Shift = -0.6f, Pitch = -3;
+        float Splay(Leg leg) =>
+            (leg.IsFore ? 1 : -1) * MathF.Max(belly * 1.5f, leg.Outstretched(new Vector2(Shift, -belly), Pitch, leg.IsFore ? 1 : -1));
         beast.Animate(beast.Kind.DeathClip, 1)
-            .Body(Through((0.2f, -0.6f)), Through((0.2f, 0.2f), (0.5f, -belly), (0.6f, 0.25f - belly), (0.7f, -belly)), Slump(10, -3),
-                (leg, t) => new Vector2(sprawl(t) * (leg.IsFore ? 1 : -1), 0))
+            .Body(Through((0.2f, Shift)), Through((0.2f, 0.2f), (0.5f, -belly), (0.6f, 0.25f - belly), (0.7f, -belly)), Slump(10, Pitch),
+                (leg, t) => new Vector2(sprawl(t) * Splay(leg), 0))
             .Turn("neck", Slump(10, -45)).Turn("head", Slump(30, hasNeck ? 30 : -14)).Turn("jaw", Slump(-30, -10)).Turn("tail", Slump(-20, 10))
             .Turn("wing", Slump(-10, 50)).Turn("wingFar", Slump(-15, 55)).Turn("trunk", Slump(40, 70)).Turn("arm", Slump(60, 25))
             .Clip.At(0.98f, beast.Vanish);

@@ -18,7 +18,8 @@ internal static class BattlePopups
     public static Button AddPlayAgain(Widget parent, string name) =>
         parent.AddButton(name, Place.At(Anchor.Bottom, 0, -32, 280, 64), "Play again", Skin.Gold, icon: "reset");
 
-    public static Entity AddResult(Widget parent, Side side, PanelGameplay hud)
+    /// <returns>The popup, and the hint hand on its button to play again.</returns>
+    public static (Entity Popup, Entity Hand) AddResult(Widget parent, Side side, PanelGameplay hud)
     {
         Dialog dialog = AddVictory(parent, $"{side} wins", side, Skin.Icon("star"));
         Widget body = dialog.Body, plain = body.AddGroup("After a battle"), level = body.AddGroup("After a level");
@@ -26,14 +27,14 @@ internal static class BattlePopups
             new PanelWinAll { isGreen = side.IsLeft, txtSan = plain.Entity, txtCam = level.Entity, gamePlay = hud });
 
         plain.AddLabel(side.Pick("Red is in tatters.", "Green is in tatters."), Verdict, size: 3);
-        AddPlayAgain(plain, "Reset").OnClick(hud.Btn_Reset);
+        Button again = AddPlayAgain(plain, "Reset").OnClick(hud.Btn_Reset);
 
         level.AddLabel("Level complete!", Verdict, size: 3, Palette.Gold[1]);
         level.AddButton("Reset", Place.At(Anchor.BottomLeft, 32, -32, 190, 64), "Replay", icon: "reset").OnClick(hud.Btn_Reset);
         level.AddButton("Next level", Place.At(Anchor.BottomRight, -32, -32, 270, 64), "Next level", Skin.Green, icon: "play")
             .OnClick(panel.Btn_NextLevel).OnClick(hud.BtnOffItem);
         dialog.AddClose(panel.BtnClose);
-        return dialog.Root;
+        return (dialog.Root, again.AddHand("Hand", Skin.HandBelow, angle: 180));
     }
 
     public static void FillSettings(Dialog dialog, PanelGameplay hud, Entity loadingHome)

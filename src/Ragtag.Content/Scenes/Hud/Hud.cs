@@ -70,12 +70,13 @@ public sealed record Hud(Widget Overlay, Widget Popups, TopBar Bar, Tutorial Tut
             panelGame = panel,
         });
         Tutorial tutorial = managers.Add(TutorialHints.Build(notices, drawer, bar));
+        Sided<(Entity Popup, Entity Hand)> results = new(side => BattlePopups.AddResult(popups, side, panel));
         managers.Add(new GameController
         {
             Teams = new(side => new Team
             {
                 txtNumberObj = bar.Counts[side],
-                panelWin = BattlePopups.AddResult(popups, side, panel),
+                panelWin = results[side].Popup,
                 panelLimitHuman = notices.AddNotice($"{side} side full", side.Pick("The green side is full", "The red side is full")),
             }),
             tutorial = tutorial,
@@ -83,7 +84,7 @@ public sealed record Hud(Widget Overlay, Widget Popups, TopBar Bar, Tutorial Tut
             btn_Battle = bar.Battle,
 
             // In a siege a side runs out after every wave, which is no reason to start over.
-            hand = options.IsEndless ? managers.AddChild("No hint") : bar.Reset.AddHand("Reset hint", Skin.HandBelow, angle: 180),
+            hand = options.IsEndless ? managers.AddChild("No hint") : ResetHint(managers, bar, results),
             bannerCollap = bar.Banner.Entity,
             anim = drawer.IdleHints,
             panelLimitCoin = notices.AddNotice("No coins", "Not enough coins"),
@@ -91,5 +92,12 @@ public sealed record Hud(Widget Overlay, Widget Popups, TopBar Bar, Tutorial Tut
             panelRewardScripts = managers.Add(new PanelReward { Locks = drawer.Locks, panelNotInternet = offline }),
         });
         return new Hud(overlay, popups, bar, tutorial);
+    }
+
+    private static Entity ResetHint(Entity managers, TopBar bar, Sided<(Entity Popup, Entity Hand)> results)
+    {
+        Entity hint = managers.AddChild("Reset hint", active: false);
+        hint.Add(new ResetHint(bar.Reset.AddHand("Hand", Skin.HandBelow, angle: 180), [.. Sides.Both.Select(side => results[side])]));
+        return hint;
     }
 }

@@ -23,11 +23,12 @@ public sealed record MeleeWeapon(ItemTypeStabbing Kind, string Name, int Damage,
     public static int OrderIn(BodyType forearm) => FighterBody.OrderOf(forearm) - 5;
 
     /// <summary>A held weapon meets nothing but enemies. A keel, which meets only the ground, keeps it from sinking in.</summary>
-    public static void AddKeel(Entity piece, Collider shape)
+    public static Entity AddKeel(Entity piece, Collider shape)
     {
         Entity keel = piece.AddChild("Keel");
         keel.Layer = Layers.Debris;
         keel.Add(shape);
+        return keel;
     }
 
     /// <summary>The model that stands in for the item on one forearm.</summary>
@@ -41,6 +42,9 @@ public sealed record MeleeWeapon(ItemTypeStabbing Kind, string Name, int Damage,
         edge.AddSprite(sprite, OrderIn(forearm)).Tint = FighterBody.ShadeOf(forearm);
         edge.Add(new PolygonCollider(sprite.Hull()) { IsTrigger = true });
         edge.Add(new DualSword { damge_Min = DamageRange.Min, damge_Max = DamageRange.Max, force = Force });
+        Entity keel = AddKeel(edge, new PolygonCollider(sprite.Hull()) { Friction = 0 });
+        keel.Hide();
+        model.Add(new LimpKeel(keel));
         AddLowSweep(model, new Rect(1, 0, 2.7f, 4.5f));
         finish?.Invoke(edge);
     });
@@ -79,5 +83,17 @@ public sealed record MeleeWeapon(ItemTypeStabbing Kind, string Name, int Damage,
         AddLowSweep(item, new Rect(0, -3.8f, 4.5f, 2.7f));
         var rig = new Rig(item, drawing, firstOrder: OrderIn(BodyType.LowerHandRight));
         Extras?.Invoke(rig, side);
+    }
+
+    /// <summary>
+    /// An arm model's keel is off while the arm fights, or a low swing would scrape the ground and a staff would dig in as it whirls.
+    /// It comes on once the arm goes limp, which is when it would otherwise sink.
+    /// </summary>
+    private sealed class LimpKeel(Entity keel) : Component, IFrameStep
+    {
+        public void Step()
+        {
+            if (Entity.Parent?.Get<Blance>() is { } forearm && (forearm.player.isDie || forearm.Entity.Layer == Layers.Debris)) keel.Show();
+        }
     }
 }

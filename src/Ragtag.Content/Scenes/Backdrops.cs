@@ -24,7 +24,7 @@ public static class Backdrops
         entity.Add(new Band { Tint = scenery.Sky, Span = (0, Field.View.Max.Y), Order = CoverOrder - 2 });
 
         // A cover hides the map's sky and its clouds with it; all but space bring clouds of their own.
-        if (scenery != Space) AddClouds(entity).Order = CoverOrder - 1;
+        if (scenery != Space) AddClouds(entity).Order = CoverOrder;
         scenery.AddDistance(entity, CoverOrder);
     }
 }

@@ -7,8 +7,8 @@ public static partial class Skin
     public const string Blue = "ui/button-blue", Gold = "ui/button-gold", Green = "ui/button-green", Red = "ui/button-red",
         Dark = "ui/button-dark", Slot = "ui/button-slot";
 
-    /// <summary>The side of a button that shows only an icon.</summary>
-    public const float Square = 56;
+    /// <summary>The side of a button that shows only an icon: 48 pixels still where a 4:3 window shrinks the canvas to 0.8.</summary>
+    public const float Square = 60;
 
     public static Sprite Icon(string name, Side side = Side.Left) => Art.Of("ui/icons", side)[name];
     public static Sprite Patch(string name) => Art.Of("ui/panel")[name];

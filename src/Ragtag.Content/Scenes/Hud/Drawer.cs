@@ -29,7 +29,7 @@ internal sealed class Drawer
         Widget root = canvas.AddGroup("Drawer", Place.Across(1, 0, ShelfHeight + TabHeight - Gap));
         Root = root.Entity;
         Widget tabs = root.AddGroup("Tabs");
-        Close = canvas.AddIconButton("Close drawer", Place.At(Anchor.BottomRight, -Margin, -ShelfHeight - 4, 72, 48), "down", Skin.Dark);
+        Close = canvas.AddIconButton("Close drawer", Place.At(Anchor.BottomRight, -Margin, -ShelfHeight - 4, 72, Skin.Square), "down", Skin.Dark);
         Open = canvas.AddIconButton("Open drawer", Place.At(Anchor.BottomLeft, Margin, -Margin, 72, Skin.Square), "up", Skin.Dark);
         root.AddPanel("Shelf", Place.Across(1, 12, ShelfHeight + 12, -12, -12));
         foreach (ItemTab tab in Enum.GetValues<ItemTab>()) Tabs[tab] = AddTab(tabs, tab, AddPage(root, tab));

@@ -19,7 +19,7 @@ public sealed class TopBar
         Battle = canvas.AddButton("Battle", Place.At(Anchor.Top, 0, 8, 200, 68), "Battle", Skin.Gold, icon: "swords");
         Counts = new(side => AddCount(canvas, side));
         Clear = new(side => canvas
-            .AddIconButton($"Clear {side}", Place.At(Anchor.Top, -264 * side.Forward, Margin, Skin.Square, Skin.Square),
+            .AddIconButton($"Clear {side}", Place.At(Anchor.Top, -266 * side.Forward, Margin, Skin.Square, Skin.Square),
                 "bin", side.Pick(Skin.Green, Skin.Red))
             .OnClick(() => PanelGameplay.Btn_RemoveObject(side)));
 

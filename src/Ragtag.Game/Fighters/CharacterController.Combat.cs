@@ -54,7 +54,10 @@ public sealed partial class CharacterController
         if (isWeapon) ResetFace_Weapon();
     }
 
-    /// <summary>The scan: is an enemy still somewhere ahead?</summary>
+    /// <summary>
+    /// The scan: is an enemy still somewhere ahead? A gunner whose fire falls short closes in on the next enemy once the one it
+    /// stopped for has fallen.
+    /// </summary>
     private void FindEnemyRayCast()
     {
         if (!CanAct) return;
@@ -66,6 +69,16 @@ public sealed partial class CharacterController
             if (ranged.Exists() || stabbing.Exists()) BackFaceBattle();
             isDected = false;
         }
+        else if (IsStandingOutOfReach) CloseIn();
+    }
+
+    private bool IsStandingOutOfReach => rangedFallsShort && ranged.Exists() && isWeapon && !isTower && !isAttack && !Sees(limitX2);
+
+    /// <summary>Holds fire and walks on until the enemy is in reach, where <see cref="Attack_Gun"/> opens fire again.</summary>
+    private void CloseIn()
+    {
+        HeldGun?.StopAllAction();
+        Attack_Enemy();
     }
 
     private void LoseEnemy()

@@ -78,6 +78,7 @@ public sealed partial class CharacterController
     private void CloseIn()
     {
         HeldGun?.StopAllAction();
+        FindEnemyStart();
         Attack_Enemy();
     }
 
@@ -154,11 +155,14 @@ public sealed partial class CharacterController
 
     private void AimRightArm(float angle) => UpHandRight.targetRotation = LowerHandRight.targetRotation = angle;
 
-    /// <summary>A gunner stands and fires on. A thrower has thrown, and brawls from now on.</summary>
+    /// <summary>
+    /// A gunner stands and fires on, unless it has taken up the approach again since it fired. A thrower has thrown, and brawls
+    /// from now on.
+    /// </summary>
     private void End_Gun()
     {
         if (!CanAct) return;
-        StopWalking();
+        if (!isAttack) StopWalking();
         if (!HoldsThrowable) return;
         if (!HaveL && !HaveR) ResetPlayer();
         StartSwinging();

@@ -13,6 +13,9 @@ public sealed class Arguments(string[] words)
         return Take(at, $"The option {option} needs a value.");
     }
 
+    /// <summary>Whether an option that takes no value was given.</summary>
+    public bool Flag(string option) => left.Remove(option);
+
     public string RequiredText(string option) => Text(option) ?? throw new StartException($"The option {option} is missing.");
 
     public int Number(string option, int fallback) => Text(option) is not { } text ? fallback

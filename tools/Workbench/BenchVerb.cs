@@ -15,7 +15,9 @@ public static class BenchVerb
 
     public static bool Run(Arguments arguments)
     {
+        bool inWindow = arguments.Flag("--window");
         arguments.Done();
+        if (inWindow) return ShowCrowd();
         (string Name, Func<Playtest> SetUp)[] cases = [("crowd", Crowd), ("finale", Finale), ("horde", Horde)];
         bool clean = true;
         foreach ((string name, Func<Playtest> setUp) in cases)
@@ -27,6 +29,16 @@ public static class BenchVerb
             clean &= game.Faults.Count == 0;
         }
         return clean;
+    }
+
+    /// <summary>Fights the crowd in a real window, which reports the frames it draws each second, until it is closed.</summary>
+    private static bool ShowCrowd()
+    {
+        Playtest game = Crowd();
+        game.Press("Battle");
+        new Template("Frame counter", counter => counter.Add(new FrameCounter())).Spawn(Vector2.Zero);
+        GameWindow.Show(game.Stage);
+        return game.Faults.Count == 0;
     }
 
     private static Playtest Crowd()

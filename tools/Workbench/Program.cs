@@ -9,6 +9,8 @@ var verbs = new Dictionary<string, Func<Arguments, bool>>
     ["gallery"] = GalleryVerb.Run,
     ["monkey"] = MonkeyVerb.Run,
     ["rig"] = RigVerb.Run,
+    ["saves"] = SavesVerb.Run,
+    ["sweep"] = SweepVerb.Run,
 };
 
 try

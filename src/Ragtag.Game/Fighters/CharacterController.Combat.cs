@@ -54,7 +54,10 @@ public sealed partial class CharacterController
         if (isWeapon) ResetFace_Weapon();
     }
 
-    /// <summary>The scan: is an enemy still somewhere ahead?</summary>
+    /// <summary>
+    /// The scan: is an enemy still somewhere ahead? A gunner whose fire falls short closes in on the next enemy once the one it
+    /// stopped for has fallen.
+    /// </summary>
     private void FindEnemyRayCast()
     {
         if (!CanAct) return;
@@ -66,6 +69,17 @@ public sealed partial class CharacterController
             if (ranged.Exists() || stabbing.Exists()) BackFaceBattle();
             isDected = false;
         }
+        else if (IsStandingOutOfReach) CloseIn();
+    }
+
+    private bool IsStandingOutOfReach => rangedFallsShort && ranged.Exists() && isWeapon && !isTower && !isAttack && !Sees(limitX2);
+
+    /// <summary>Holds fire and walks on until the enemy is in reach, where <see cref="Attack_Gun"/> opens fire again.</summary>
+    private void CloseIn()
+    {
+        HeldGun?.StopAllAction();
+        FindEnemyStart();
+        Attack_Enemy();
     }
 
     private void LoseEnemy()
@@ -141,11 +155,14 @@ public sealed partial class CharacterController
 
     private void AimRightArm(float angle) => UpHandRight.targetRotation = LowerHandRight.targetRotation = angle;
 
-    /// <summary>A gunner stands and fires on. A thrower has thrown, and brawls from now on.</summary>
+    /// <summary>
+    /// A gunner stands and fires on, unless it has taken up the approach again since it fired. A thrower has thrown, and brawls
+    /// from now on.
+    /// </summary>
     private void End_Gun()
     {
         if (!CanAct) return;
-        StopWalking();
+        if (!isAttack) StopWalking();
         if (!HoldsThrowable) return;
         if (!HaveL && !HaveR) ResetPlayer();
         StartSwinging();

@@ -10,6 +10,8 @@ public sealed partial class CharacterController
     public bool isDouble;
     public RangedManager? ranged;
 
+    private bool rangedFallsShort;
+
     public bool isRanger => ranged.Exists();
 
     private Gun2D? HeldGun => ranged.Exists() ? ranged.Entity.Get<Gun2D>() : null;
@@ -28,6 +30,7 @@ public sealed partial class CharacterController
         var handling = RangedHandling.Of(kind);
         obj.Require<Body>().GravityScale = handling.ItemGravity;
         limitX2 = handling.Reach;
+        rangedFallsShort = handling.FallsShort;
         if (handling.ArmMass is { } mass) UpHandRight.rb.Mass = LowerHandRight.rb.Mass = mass;
         if (handling.WalkSpeed is { } pace) SetWalkSpeed(pace);
 

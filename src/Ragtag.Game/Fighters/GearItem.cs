@@ -38,38 +38,43 @@ public sealed class RangedManager : GearItem, IRanged
     public int direction = 1;
 }
 
-/// <summary>Gives its hit points to the first body that enters its trigger.</summary>
-public sealed class ArmorManager : GearItem, IArmor
+/// <summary>Gives its hit points, once, to the first body part of either team that touches it.</summary>
+public abstract class HitPointGear : GearItem
 {
-    public required ItemTypeArmor item;
     public int healthy;
 
     private bool isSpent;
 
-    protected override float Lifetime => item == ItemTypeArmor.JetPack ? 4 : 7;
+    protected abstract void GiveTo(IHealth_Player part);
 
-    protected override void OnTriggerEnter(Collider other)
+    protected void Touch(Entity toucher)
     {
-        if (isSpent || other.Entity.Get<IHealth_Player>() is not { } part) return;
-        part.TakeDamage_Armor(healthy);
+        if (isSpent || toucher.Get<IHealth_Player>() is not { } part) return;
+        GiveTo(part);
         isSpent = true;
     }
 }
 
-/// <summary>Gives its hit points to the first body that it collides with.</summary>
-public sealed class ShieldManager : GearItem, IShield
+/// <summary>Armour is put on by a body that enters its trigger.</summary>
+public sealed class ArmorManager : HitPointGear, IArmor
+{
+    public required ItemTypeArmor item;
+
+    protected override float Lifetime => item == ItemTypeArmor.JetPack ? 4 : 7;
+
+    protected override void OnTriggerEnter(Collider other) => Touch(other.Entity);
+
+    protected override void GiveTo(IHealth_Player part) => part.TakeDamage_Armor(healthy);
+}
+
+/// <summary>A shield is taken up by a body that collides with it.</summary>
+public sealed class ShieldManager : HitPointGear, IShield
 {
     public required ItemShield item;
-    public int healthy;
 
-    private bool isSpent;
+    protected override void OnCollisionEnter(Contact contact) => Touch(contact.Entity);
 
-    protected override void OnCollisionEnter(Contact contact)
-    {
-        if (isSpent || contact.Entity.Get<IHealth_Player>() is not { } part) return;
-        part.TakeDamage_Shield(healthy);
-        isSpent = true;
-    }
+    protected override void GiveTo(IHealth_Player part) => part.TakeDamage_Shield(healthy);
 }
 
 public sealed class XMenManager : GearItem, IXmen

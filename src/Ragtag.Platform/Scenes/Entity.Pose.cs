@@ -37,9 +37,6 @@ public sealed partial class Entity
     /// <summary>A half turn about the vertical axis: mirrors left to right and reverses <see cref="Right"/>.</summary>
     public bool IsTurnedAboutY { get => localTurn.X < 0; set => Change(ref localTurn, localTurn with { X = value ? -1 : 1 }); }
 
-    /// <summary>A half turn about the horizontal axis: mirrors top to bottom and reverses <see cref="Up"/>.</summary>
-    public bool IsTurnedAboutX { get => localTurn.Y < 0; set => Change(ref localTurn, localTurn with { Y = value ? -1 : 1 }); }
-
     public Vector2 Right => pose.Rotate(new Vector2(worldTurn.X, 0));
     public Vector2 Up => pose.Rotate(new Vector2(0, worldTurn.Y));
 

@@ -1,13 +1,13 @@
 namespace Ragtag.Platform.Ui;
 
-/// <summary>A window on children that are laid out on a longer strip. It scrolls by drag and by wheel.</summary>
+/// <summary>A window on children that are laid out on a longer strip, from left to right. It scrolls by drag and by wheel.</summary>
 public sealed class ScrollList : Widget, IDraggable
 {
     private const float WheelStride = 120;
 
-    public ScrollList() => BlocksPointer = true;
+    private static readonly Vector2 Axis = Vector2.UnitX;
 
-    public bool IsVertical { get; init; }
+    public ScrollList() => BlocksPointer = true;
 
     /// <summary>The strip's length in canvas units.</summary>
     public float ContentLength { get; set; }
@@ -17,8 +17,6 @@ public sealed class ScrollList : Widget, IDraggable
 
     /// <summary>The furthest it can scroll, as of the last layout.</summary>
     public float MaxScroll => MathF.Max(0, ContentLength - Along(ScreenRect.Size) / Scale);
-
-    private Vector2 Axis => IsVertical ? Vector2.UnitY : Vector2.UnitX;
 
     /// <summary>Scrolls just far enough to show the whole of an active widget on the strip.</summary>
     public void Reveal(Widget widget)

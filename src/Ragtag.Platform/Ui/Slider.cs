@@ -3,22 +3,10 @@ namespace Ragtag.Platform.Ui;
 /// <summary>A value from 0 to 1, shown by a filled image and a handle. One that blocks the pointer can be dragged.</summary>
 public sealed class Slider : Image, IDraggable
 {
-    public event Action<float>? Changed;
-
     public Image? Filling { get; set; }
     public Widget? Handle { get; set; }
 
-    public float Value
-    {
-        get;
-        set
-        {
-            float clamped = Math.Clamp(value, 0, 1);
-            if (clamped == field) return;
-            field = clamped;
-            Changed?.Invoke(field);
-        }
-    }
+    public float Value { get; set => field = Math.Clamp(value, 0, 1); }
 
     void IDraggable.Drag(Vector2 pointer, Vector2 movement) => Value = (pointer.X - ScreenRect.Min.X) / ScreenRect.Width;
 

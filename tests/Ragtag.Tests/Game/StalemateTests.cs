@@ -10,6 +10,20 @@ public sealed class StalemateTests
         Assert.NotEqual("none", result.Winner);
     }
 
+    // Each gunner stops for the first enemy in reach; once the fighters in front have fallen, the other gunner stands further off.
+    [Theory]
+    [InlineData("Android", "m249", 2, 1)]
+    [InlineData("Android", "m1911", 2, 1)]
+    [InlineData("Bambo", "firework", 5, 2)]
+    public void A_gunner_whose_fire_falls_short_closes_in_on_a_far_enemy(string gunner, string gun, int fighters, int seed)
+    {
+        string left = string.Join(',', [.. Enumerable.Repeat("Ragdoll_Xanh_L", fighters), $"{gunner}_Xanh_L+{gun}_L"]);
+        string right = left.Replace("Xanh_L", "Do_R").Replace("_L", "_R");
+        BattleResult result = new Battle(left, right) { Seed = seed, Seconds = 90 }.Run();
+        Assert.Empty(result.Faults);
+        Assert.NotEqual("none", result.Winner);
+    }
+
     [Fact]
     public void A_skeleton_outlives_one_foot_but_not_both()
     {

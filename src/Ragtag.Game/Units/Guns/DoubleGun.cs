@@ -7,9 +7,10 @@ public sealed class DoubleGun : FireControl
 {
     public required ItemDoubleGun item;
 
-    private readonly List<Entity> player = [];
+    // It reaches a little beyond the point at which its holder stops to fire, which is measured to the enemy's near side.
+    private const float Overreach = 5;
 
-    private float Range => item == ItemDoubleGun.M1911 ? 50 : 70;
+    private readonly List<Entity> player = [];
 
     protected override void Start()
     {
@@ -27,7 +28,7 @@ public sealed class DoubleGun : FireControl
         CharacterController character = Entity.Parent!.Require<Blance>().player;
         if (Side is not { } side || character.isDie) return;
         Vector2 from = character.Body2.Position;
-        if (Enemies.Nearest(side, from, player) is not { } enemy || Vector2.Distance(from, enemy.AimPoint()) > Range) return;
+        if (Enemies.Nearest(side, from, player) is not { } enemy || Vector2.Distance(from, enemy.AimPoint()) > character.limitX2 + Overreach) return;
         if (item == ItemDoubleGun.M249 && !CountBurst(Fire, BurstPeriod)) return;
 
         Launch(side, character.EnemyDirection);

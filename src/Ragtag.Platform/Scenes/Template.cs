@@ -13,9 +13,6 @@ public sealed class Template(string name, Action<Entity> build)
         copy.SetParent(parent);
     });
 
-    /// <summary>Makes a copy with the place and rotation of another object.</summary>
-    public Entity SpawnAt(Entity place) => Spawn(copy => copy.PlaceAt(place));
-
     /// <summary>Makes a copy whose own pose counts from <paramref name="parent"/>, as widgets and attached effects want.</summary>
     public Entity SpawnUnder(Entity parent) => Spawn(copy => copy.SetParent(parent, keepWorldPose: false));
 

@@ -24,7 +24,6 @@ public sealed class Body : PhysicsPart
     private const float LightestMass = 0.0001f;
 
     private Vector2 force;
-    private float torque;
     private float? turnTarget;
     private bool isMoved;
     private bool isMassStale;
@@ -60,7 +59,6 @@ public sealed class Body : PhysicsPart
 
     /// <summary>Pushes the centre of mass during the next physics step.</summary>
     public void AddForce(Vector2 push) => force += push;
-    public void AddTorque(float twist) => torque += twist;
 
     /// <summary>Spins the body just fast enough to reach that angle in the next physics step, if nothing resists.</summary>
     public void TurnTo(float angle) => turnTarget = angle;
@@ -95,9 +93,7 @@ public sealed class Body : PhysicsPart
         // Left to itself the library pushes at the origin, which would spin every body whose mass lies elsewhere.
         Vector2 push = (force + PhysicsWorld.Gravity * GravityScale * native.Mass) * FreeAxes();
         if (MovesFreely) native.ApplyForce(push.ToNative(), native.WorldCenter);
-        if (torque != 0) native.ApplyTorque(torque);
         force = Vector2.Zero;
-        torque = 0;
     }
 
     internal void AfterStep()

@@ -31,9 +31,6 @@ public class Image : Widget
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
     public FillFrom FillFrom { get; set; }
 
-    /// <summary>How far a tiled picture has scrolled, in tiles.</summary>
-    public Vector2 TileOffset { get; set; }
-
     private protected virtual Sprite? Face => Sprite;
 
     protected override void Draw(DrawList list)
@@ -83,8 +80,7 @@ public class Image : Widget
     private void DrawTiled(DrawList list, Sprite sprite, Rgba colour)
     {
         Vector2 size = sprite.Area.Size * WholePixels(Zoom);
-        Vector2 corner = Vector2.Round(ScreenRect.Min - TileOffset * size);
-        list.Tile(sprite, ScreenRect, new Rect(corner, corner + size), colour);
+        list.Tile(sprite, ScreenRect, new Rect(ScreenRect.Min, ScreenRect.Min + size), colour);
     }
 
     private void DrawNinePatch(DrawList list, Sprite sprite, Rgba colour)

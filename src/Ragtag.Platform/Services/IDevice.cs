@@ -3,7 +3,6 @@ namespace Ragtag.Platform.Services;
 /// <summary>What the game asks of the machine it runs on.</summary>
 public interface IDevice
 {
-    string Version { get; }
     bool IsMobile { get; }
     bool IsNetworkReachable { get; }
 
@@ -14,7 +13,6 @@ public interface IDevice
 /// <summary>A machine without a player. It only notes what it was asked to do.</summary>
 public sealed class HeadlessDevice : IDevice
 {
-    public string Version => "1.0.0";
     public bool IsMobile { get; set; }
     public bool IsNetworkReachable { get; set; } = true;
     public List<string> Requests { get; } = [];

@@ -51,7 +51,7 @@ public sealed partial class Entity
     /// <summary>Gives the x scale the sign of <paramref name="direction"/> and keeps its size.</summary>
     public void Mirror(float direction) => LocalScale = localScale with { X = MathF.CopySign(localScale.X, direction) };
 
-    /// <summary>Takes the place, angle and half turns of another object, but not its scale.</summary>
+    /// <summary>Takes the place, angle and half turn of another object, but not its scale.</summary>
     public void PlaceAt(Entity other)
     {
         localTurn = other.worldTurn * (Parent?.worldTurn ?? 1);

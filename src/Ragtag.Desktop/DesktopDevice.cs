@@ -6,7 +6,6 @@ namespace Ragtag.Desktop;
 
 public sealed class DesktopDevice(Settings settings, Log log) : IDevice
 {
-    public string Version => typeof(DesktopDevice).Assembly.GetName().Version!.ToString(3);
     public bool IsMobile => false;
 
     public bool IsNetworkReachable =>

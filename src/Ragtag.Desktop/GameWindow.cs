@@ -54,7 +54,6 @@ public sealed class GameWindow : Xna.Game
 
     protected override void LoadContent()
     {
-        Window.Title = Title;
         renderer = new Renderer(GraphicsDevice, Art.Atlas);
         events = new EventWatch(stage);
     }

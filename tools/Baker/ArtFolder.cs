@@ -1,10 +1,5 @@
 namespace Ragtag.Baker;
 
-internal sealed class BrokenDrawingException(string file, string message) : Exception(message)
-{
-    public string File => file;
-}
-
 /// <summary>The art folder. A drawing is named by its path there, without the extension.</summary>
 internal sealed class ArtFolder(string root)
 {

@@ -59,7 +59,6 @@ public abstract class Animator : Component, IFrameStep
 
         if (!RaiseEvents(clip, from, ended ? float.PositiveInfinity : to) || !ended) return;
         if (loops) RaiseEvents(clip, 0, Time);
-        else if (clip.Next is { } next) Begin(this[next], this[next].Loops);
         else Playing = null;
     }
 

@@ -19,7 +19,7 @@ public sealed class ClipPlayer : Animator
     }
 }
 
-/// <summary>Treats its clips as states. It enters the first one by itself and follows <see cref="Clip.Next"/> from there.</summary>
+/// <summary>Treats its clips as states, and enters the first one by itself.</summary>
 public sealed class StateAnimator : Animator
 {
     private protected override bool RestoresUnkeyed => true;
@@ -50,13 +50,6 @@ public sealed class Skeleton : Animator
     public void Play(string name, bool loop)
     {
         if (!loop || Playing != this[name] || !IsLooping) Begin(this[name], IsLooping = loop);
-    }
-
-    /// <summary>Stops, and returns every bone to the set-up pose.</summary>
-    public void Reset()
-    {
-        Stop();
-        RestoreSetupPose();
     }
 
     private bool IsLooping { get; set; }

@@ -40,9 +40,6 @@ public sealed class Clip
     public bool Loops { get; }
     public float Speed { get; set; } = 1;
 
-    /// <summary>The clip to go on with when this one has run out.</summary>
-    public string? Next { get; set; }
-
     internal List<(float Time, Action Action)> Events => events;
 
     public Clip Turn(Entity target, params Key[] degrees) => Turn(target, Ease.Smooth, degrees);

@@ -6,9 +6,6 @@ public sealed class LineRenderer : Visual
     public List<Vector2> Points { get; } = [];
     public float Width { get; set; } = 0.3f;
 
-    /// <summary>Stretched along each segment; without one the band is flat colour.</summary>
-    public Sprite? Sprite { get; set; }
-
     protected override void Draw(DrawList list, Camera camera, in Pose pose)
     {
         for (int i = 1; i < Points.Count; i++)
@@ -17,7 +14,7 @@ public sealed class LineRenderer : Visual
             Vector2 along = camera.ToScreen(pose.ToWorld(Points[i])) - from;
             if (along == Vector2.Zero) continue;
             Vector2 aside = Vector2.Normalize(new Vector2(-along.Y, along.X)) * Width * camera.PixelsPerUnit;
-            list.Add(Sprite, from - aside / 2, along, aside, Tint);
+            list.Add(null, from - aside / 2, along, aside, Tint);
         }
     }
 }

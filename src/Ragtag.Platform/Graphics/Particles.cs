@@ -16,8 +16,6 @@ public sealed class Particles : Visual, IFrameStep
     /// <summary>Each particle is one of these at random. Without any it is a square of one texel times its size.</summary>
     public IReadOnlyList<Sprite> Sprites { get; init; } = [];
 
-    /// <summary>Each particle plays through <see cref="Sprites"/> over its life instead.</summary>
-    public bool Animates { get; init; }
     public IReadOnlyList<Rgba> Colours { get; init; } = Plain;
 
     /// <summary>How many are thrown out each time the object is shown.</summary>
@@ -96,7 +94,7 @@ public sealed class Particles : Visual, IFrameStep
             Rgba colour = p.Colour * Tint * Rgba.White.WithOpacity(Fades ? 2 - 2 * t : 1);
             if (Sprites.Count == 0)
                 list.Fill(Rect.Around(camera.ToScreen(p.Position), new Vector2(size * camera.PixelsPerUnit / Sprite.TexelsPerUnit)), colour);
-            else list.Add(Sprites[Animates ? (int)(t * Sprites.Count) : p.Look], new Pose(p.Position, p.Angle, new Vector2(size)), colour, camera);
+            else list.Add(Sprites[p.Look], new Pose(p.Position, p.Angle, new Vector2(size)), colour, camera);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Ragtag.Platform.Graphics;
 
 /// <summary>The broad bands of the world, from back to front.</summary>
-public enum Depth { Backdrop, Scenery, Units, Gear, Shots, Effects, Foreground }
+public enum Depth { Backdrop, Scenery, Units, Gear, Shots, Effects }
 
 /// <summary>
 /// Something seen in the world. Within a depth, all that hangs from one top-level object is drawn together, smaller and

@@ -6,7 +6,7 @@ internal sealed class PointerRouter(Stage stage)
     private const float DragThreshold = 10;
 
     private Button? button;
-    private IDraggable? draggable;
+    private ScrollList? scrollList;
     private Component? worldTarget;
     private Vector2 lastDragPoint;
     private bool isDragging;
@@ -15,7 +15,7 @@ internal sealed class PointerRouter(Stage stage)
     {
         InputState input = stage.Input;
         if (input.WasPointerPressed) Press(input.Pointer);
-        if (draggable is not null) Drag(input.Pointer);
+        if (scrollList is not null) Drag(input.Pointer);
         if (input.WasPointerReleased) Release(input.Pointer);
         if (input.Wheel != 0) UiSystem.AtOrAbove<ScrollList>(stage.Ui.HitTest(input.Pointer))?.Wheel(input.Wheel);
     }
@@ -26,8 +26,8 @@ internal sealed class PointerRouter(Stage stage)
         {
             button = UiSystem.AtOrAbove<Button>(widget);
             button?.IsPressed = true;
-            draggable = UiSystem.AtOrAbove<IDraggable>(widget);
-            isDragging = draggable is Slider;
+            scrollList = UiSystem.AtOrAbove<ScrollList>(widget);
+            isDragging = false;
             lastDragPoint = pointer;
         }
         else if (!stage.Clock.IsHeld)
@@ -43,7 +43,7 @@ internal sealed class PointerRouter(Stage stage)
         if (!isDragging && Vector2.Distance(pointer, lastDragPoint) < DragThreshold) return;
         isDragging = true;
         button?.IsPressed = false;
-        draggable!.Drag(pointer, pointer - lastDragPoint);
+        scrollList!.Drag(pointer.X - lastDragPoint.X);
         lastDragPoint = pointer;
     }
 
@@ -53,6 +53,6 @@ internal sealed class PointerRouter(Stage stage)
         button?.IsPressed = false;
         if (clicks) button!.Click();
         if (worldTarget.IsLive()) worldTarget.Guard(static target => ((IPointerTarget)target).OnPointerUp());
-        (button, draggable, worldTarget) = (null, null, null);
+        (button, scrollList, worldTarget) = (null, null, null);
     }
 }

@@ -53,13 +53,14 @@ public sealed class Weld(Body connected, Vector2 anchor = default) : Joint(conne
 /// <summary>Hangs its body, a wheel, from a chassis on an upright spring, and can drive it.</summary>
 public sealed class WheelJoint(Body chassis) : Joint(chassis, Vector2.Zero)
 {
+    // Ample for the heaviest cart: the motor's speed is what limits it.
+    private const float MaxMotorTorque = 10_000;
     private const float SpringDamping = 0.8f;
 
     public bool UseMotor { get; set => Change(ref field, value); }
 
     /// <summary>In degrees a second, clockwise: a positive speed rolls to the right.</summary>
     public float MotorSpeed { get; set => Change(ref field, value); }
-    public float MaxMotorTorque { get; set => Change(ref field, value); } = 10_000;
     public float SpringFrequency { get; set => Change(ref field, value); } = 6;
 
     private protected override Joints.Joint Create(Aether.Dynamics.Body own, Aether.Dynamics.Body other) =>

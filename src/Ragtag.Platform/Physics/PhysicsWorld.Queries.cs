@@ -30,9 +30,6 @@ public sealed partial class PhysicsWorld
         return nearest;
     }
 
-    public Contact? RayCast(Vector2 origin, Vector2 direction, float distance, LayerMask mask) =>
-        LineCast(origin, origin + Unit(direction) * distance, mask);
-
     /// <summary>The first collider met by a circle that moves along a line, to within half its radius.</summary>
     public Contact? CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, LayerMask mask)
     {

@@ -7,9 +7,9 @@ public sealed partial class Entity
     private float localAngle;
     private Vector2 localScale = Vector2.One;
 
-    // Half turns as signs: X is -1 after a half turn about the y axis, Y after one about the x axis.
-    private Vector2 localTurn = Vector2.One;
-    private Vector2 worldTurn = Vector2.One;
+    // A half turn about the y axis, as a sign: -1 when turned.
+    private float localTurn = 1;
+    private float worldTurn = 1;
     private Pose pose = Pose.Identity;
 
     /// <summary>The world pose. Its scale is negative along an axis that is mirrored, by scale or by a half turn.</summary>
@@ -35,23 +35,26 @@ public sealed partial class Entity
     public Vector2 LocalScale { get => localScale; set => Change(ref localScale, value); }
 
     /// <summary>A half turn about the vertical axis: mirrors left to right and reverses <see cref="Right"/>.</summary>
-    public bool IsTurnedAboutY { get => localTurn.X < 0; set => Change(ref localTurn, localTurn with { X = value ? -1 : 1 }); }
+    public bool IsTurnedAboutY { get => localTurn < 0; set => Change(ref localTurn, value ? -1f : 1f); }
 
-    public Vector2 Right => pose.Rotate(new Vector2(worldTurn.X, 0));
-    public Vector2 Up => pose.Rotate(new Vector2(0, worldTurn.Y));
+    public Vector2 Right => pose.Rotate(new Vector2(worldTurn, 0));
+    public Vector2 Up => pose.Rotate(Vector2.UnitY);
 
     /// <summary>This very object's rigid body, if it has one.</summary>
     public Body? Body { get; internal set; }
 
     internal List<Collider>? Colliders { get; set; }
 
+    // The half turn mirrors as a scale of -1 along x would.
+    private Vector2 LocalTurnScale => new(localTurn, 1);
+
     /// <summary>Gives the x scale the sign of <paramref name="direction"/> and keeps its size.</summary>
     public void Mirror(float direction) => LocalScale = localScale with { X = MathF.CopySign(localScale.X, direction) };
 
-    /// <summary>Takes the place, angle and half turns of another object, but not its scale.</summary>
+    /// <summary>Takes the place, angle and half turn of another object, but not its scale.</summary>
     public void PlaceAt(Entity other)
     {
-        localTurn = other.worldTurn * (Parent?.worldTurn ?? Vector2.One);
+        localTurn = other.worldTurn * (Parent?.worldTurn ?? 1);
         localPosition = Parent?.pose.ToLocal(other.Position) ?? other.Position;
         localAngle = Parent?.pose.ToLocalAngle(other.Angle) ?? other.Angle;
         PlaceByHand();
@@ -112,20 +115,20 @@ public sealed partial class Entity
         if (Parent is null)
         {
             worldTurn = localTurn;
-            pose = pose.With(localPosition, localAngle, localScale * localTurn);
+            pose = pose.With(localPosition, localAngle, localScale * LocalTurnScale);
             return;
         }
         ref readonly Pose above = ref Parent.pose;
         worldTurn = Parent.worldTurn * localTurn;
-        pose = above.With(above.ToWorld(localPosition), above.ToWorldAngle(localAngle), above.Scale * localScale * localTurn);
+        pose = above.With(above.ToWorld(localPosition), above.ToWorldAngle(localAngle), above.Scale * localScale * LocalTurnScale);
     }
 
     private void DeriveLocalPose()
     {
         Pose above = Parent?.pose ?? Pose.Identity;
-        localTurn = worldTurn * (Parent?.worldTurn ?? Vector2.One);
+        localTurn = worldTurn * (Parent?.worldTurn ?? 1);
         localPosition = above.ToLocal(pose.Position);
         localAngle = above.ToLocalAngle(pose.Angle);
-        localScale = pose.Scale / above.SafeScale * localTurn;
+        localScale = pose.Scale / above.SafeScale * LocalTurnScale;
     }
 }

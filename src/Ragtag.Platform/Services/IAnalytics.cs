@@ -14,11 +14,3 @@ public interface IAnalytics
     /// <param name="parameters">Texts and numbers, kept in this order.</param>
     void LogEvent(string name, params (string Name, object Value)[] parameters);
 }
-
-public sealed record AdRevenue(string Source, double Revenue, string Currency, string? Network = null, string? Unit = null, string? Placement = null);
-
-/// <summary>The client of the attribution service.</summary>
-public interface IAttribution
-{
-    void Track(AdRevenue record);
-}

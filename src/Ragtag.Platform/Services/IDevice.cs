@@ -3,22 +3,9 @@ namespace Ragtag.Platform.Services;
 /// <summary>What the game asks of the machine it runs on.</summary>
 public interface IDevice
 {
-    string Version { get; }
     bool IsMobile { get; }
     bool IsNetworkReachable { get; }
 
     void OpenUrl(string url);
     void OpenWifiSettings();
-}
-
-/// <summary>A machine without a player. It only notes what it was asked to do.</summary>
-public sealed class HeadlessDevice : IDevice
-{
-    public string Version => "1.0.0";
-    public bool IsMobile { get; set; }
-    public bool IsNetworkReachable { get; set; } = true;
-    public List<string> Requests { get; } = [];
-
-    public void OpenUrl(string url) => Requests.Add($"open {url}");
-    public void OpenWifiSettings() => Requests.Add("wifi settings");
 }

@@ -1,19 +1,5 @@
 namespace Ragtag.Platform.Ui;
 
-/// <summary>Points of a rectangle, as fractions of its size from the top left corner.</summary>
-public static class Anchor
-{
-    public static Vector2 TopLeft => new(0, 0);
-    public static Vector2 Top => new(0.5f, 0);
-    public static Vector2 TopRight => new(1, 0);
-    public static Vector2 Left => new(0, 0.5f);
-    public static Vector2 Centre => new(0.5f, 0.5f);
-    public static Vector2 Right => new(1, 0.5f);
-    public static Vector2 BottomLeft => new(0, 1);
-    public static Vector2 Bottom => new(0.5f, 1);
-    public static Vector2 BottomRight => new(1, 1);
-}
-
 /// <summary>Where a widget lies in its parent: each corner is an anchor plus an offset in canvas units, x right and y down.</summary>
 public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 OffsetMin, Vector2 OffsetMax)
 {

@@ -1,11 +1,9 @@
 namespace Ragtag.Platform.Ui;
 
-/// <summary>A window on children that are laid out on a longer strip, from left to right. It scrolls by drag and by wheel.</summary>
-public sealed class ScrollList : Widget, IDraggable
+/// <summary>A window on children that are laid out side by side on a longer strip. It scrolls by drag and by wheel.</summary>
+public sealed class ScrollList : Widget
 {
     private const float WheelStride = 120;
-
-    private static readonly Vector2 Axis = Vector2.UnitX;
 
     public ScrollList() => BlocksPointer = true;
 
@@ -16,29 +14,27 @@ public sealed class ScrollList : Widget, IDraggable
     public float Scroll { get; set; }
 
     /// <summary>The furthest it can scroll, as of the last layout.</summary>
-    public float MaxScroll => MathF.Max(0, ContentLength - Along(ScreenRect.Size) / Scale);
+    public float MaxScroll => MathF.Max(0, ContentLength - ScreenRect.Width / Scale);
 
     /// <summary>Scrolls just far enough to show the whole of an active widget on the strip.</summary>
     public void Reveal(Widget widget)
     {
         Stage.Ui.LayOut();
-        float hiddenBefore = MathF.Max(0, Along(ScreenRect.Min - widget.ScreenRect.Min));
-        float hiddenAfter = MathF.Max(0, Along(widget.ScreenRect.Max - ScreenRect.Max));
+        float hiddenBefore = MathF.Max(0, ScreenRect.Min.X - widget.ScreenRect.Min.X);
+        float hiddenAfter = MathF.Max(0, widget.ScreenRect.Max.X - ScreenRect.Max.X);
         ScrollBy((hiddenAfter - hiddenBefore) / Scale);
     }
 
-    void IDraggable.Drag(Vector2 pointer, Vector2 movement) => ScrollBy(-Along(movement) / Scale);
+    internal void Drag(float movement) => ScrollBy(-movement / Scale);
 
     internal void Wheel(float steps) => ScrollBy(-steps * WheelStride);
 
     private protected override Space Inside(Space own)
     {
         ScrollBy(0);
-        Vector2 start = own.Rect.Min - Axis * MathF.Round(Scroll * Scale);
-        return own with { Rect = new Rect(start, start + own.Rect.Size + Axis * MaxScroll * Scale), Clip = own.Clip.Intersect(own.Rect) };
+        Vector2 start = own.Rect.Min - new Vector2(MathF.Round(Scroll * Scale), 0);
+        return own with { Rect = new Rect(start, start + own.Rect.Size + new Vector2(MaxScroll * Scale, 0)), Clip = own.Clip.Intersect(own.Rect) };
     }
 
     private void ScrollBy(float units) => Scroll = Math.Clamp(Scroll + units, 0, MaxScroll);
-
-    private float Along(Vector2 vector) => Vector2.Dot(vector, Axis);
 }

@@ -86,7 +86,7 @@ public class PhysicsTests : BareStage
             var wheel = new Entity("Wheel") { Position = new Vector2(x, 1) };
             wheel.Add(new CircleCollider(1) { Friction = 1 });
             wheel.Add(new Body());
-            wheel.Add(new WheelJoint(cart) { UseMotor = true, MotorSpeed = 180, MaxMotorTorque = 20 });
+            wheel.Add(new WheelJoint(cart) { UseMotor = true, MotorSpeed = 180 });
         }
         Run(400);
         AssertNear(new Vector2(MathF.PI, 0), cart.Velocity, 0.2f);
@@ -117,7 +117,7 @@ public class PhysicsTests : BareStage
         PhysicsWorld physics = Stage.Physics;
 
         AssertNear(new Vector2(9, 0), physics.LineCast(Vector2.Zero, new Vector2(50, 0), layer)!.Value.Point);
-        Assert.Equal(near, physics.RayCast(new Vector2(10, 0), Vector2.UnitX, 50, layer)?.Entity);
+        Assert.Equal(near, physics.LineCast(new Vector2(10, 0), new Vector2(60, 0), layer)?.Entity);
         Assert.Equal(near, physics.CircleCast(new Vector2(0, 2.5f), 2, Vector2.UnitX, 50, layer)?.Entity);
         Assert.Equal(2, physics.OverlapCircleAll(new Vector2(15, 0), 4.5f, layer).Length);
         Assert.Null(physics.OverlapCircle(new Vector2(15, 0), 3.5f, layer));

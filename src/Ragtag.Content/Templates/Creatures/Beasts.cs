@@ -48,14 +48,14 @@ public static class Beasts
 
     public static readonly Blueprint GiantApe =
         new Breed("creatures/ape", ItemTypePet.KingKong, Health: 8000, Speed: 3.5f, CreatureSounds.Ape)
-        { Size = (5.5f, 14), Mass = 500 }.Blueprint(ape =>
+        { Size = (6, 15.5f), Mass = 500 }.Blueprint(ape =>
     {
         ape.AddHull();
         ape.AddLife(Gait.Trot(3.4f), belly: 3);
         ape.AddThrow();
         ape.Pet.effect_Fire = ape.Rig["rock"];
         ape.Pet.bulletPrefab = CreatureShots.Rock[ape.Side];
-        ape.Pet.bulletSpawnPoints = [ape.Model.AddChild("Release", new Vector2(4, 7.4f))];
+        ape.Pet.bulletSpawnPoints = [ape.Model.AddChild("Release", new Vector2(5, 8.5f))];
     });
 
     private static Blueprint Biter(Breed breed, Gait gait, int damage, float seconds, float rear) => breed.Blueprint(beast =>

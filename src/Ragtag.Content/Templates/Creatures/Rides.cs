@@ -16,10 +16,10 @@ public static class Rides
 
     public static readonly Blueprint Elephant =
         new Breed("mounts/elephant", ItemTypePet.Elephants, Health: 12_000, Speed: 1, CreatureSounds.Elephant)
-        { Size = (6, 11.5f), Mass = 800, ProbeX = 1 }
+        { Size = (6.5f, 12), Mass = 800, ProbeX = 1 }
             .Blueprint(elephant =>
             {
-                AddSaddle(elephant, new Vector2(0, 10)).isEle = true;
+                AddSaddle(elephant, new Vector2(0, 12)).isEle = true;
 
                 // It walks with nothing to hold it upright but this.
                 elephant.Pet.parentRb2d.InertiaPerMass = 2000;

@@ -11,7 +11,8 @@ public sealed record PaintArea(int Left, int Right, int Bottom, int Top, params 
 /// <summary>Where each part's wound and cut are painted. Left and right limbs share a row.</summary>
 public static class PaintAreas
 {
-    public static readonly PaintArea BambooHeadPatch = new(26, 29, 30, 36);
+    /// <summary>The scuff that every blow leaves on the back of a bamboo head, below the eyes.</summary>
+    public static readonly PaintArea BambooHeadPatch = new(22, 25, 41, 46);
 
     private const int FootRow = 8;
 

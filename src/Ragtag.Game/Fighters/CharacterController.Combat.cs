@@ -112,7 +112,7 @@ public sealed partial class CharacterController
     private bool Sees(float length, float rise = 0)
     {
         Vector2 from = Body3.Position - new Vector2(0, limitY2);
-        return Stage.Physics.LineCast(from, from + new Vector2(length * i * Side.Forward, rise), Side.Other.TargetMask) is not null;
+        return Stage.Physics.LineCast(from, from + new Vector2(length * i * Side.Forward, rise), Side.Other.ReachMask) is not null;
     }
 
     private void Attack_Gun()

@@ -69,7 +69,7 @@ public static class Rides
         pet.Entity.Add(new BoxCollider(new Rect(-1 - seat.X, 1 - seat.Y, 2, 3)) { IsTrigger = true });
 
         mount.AddHull();
-        return mount.Root.Add(new DamePet { pet = pet, Healthy = pet.Healthy });
+        return mount.Frame.Add(new DamePet { pet = pet, Healthy = pet.Healthy });
     }
 
     private static void AddEngine(Creature vehicle, float wheelRadius, Rect bumper, int ram)

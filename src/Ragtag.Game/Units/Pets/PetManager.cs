@@ -26,6 +26,9 @@ public sealed partial class PetManager : Component, IFrameStep, IPet
     /// <summary>What each walking tick adds to its speed.</summary>
     public required float speedMove;
 
+    /// <summary>Just ahead of a big body, at knee height. It walks no further while an enemy's big body is between this and its middle.</summary>
+    public Entity? Bumper;
+
     /// <summary>Where arrows and bolts stick.</summary>
     public required Entity bone2;
 
@@ -53,6 +56,7 @@ public sealed partial class PetManager : Component, IFrameStep, IPet
 
     public void Step()
     {
+        if (Pace > 0 && IsBlocked()) Halt();
         if (strides > 0) parent.Position += new Vector2(Pace * a * Clock.FrameSeconds, 0);
     }
 
@@ -114,7 +118,10 @@ public sealed partial class PetManager : Component, IFrameStep, IPet
             ? Vector2.Distance(from, hit.Point) : null;
     }
 
-    private bool IsWorthAWalk(float? distance) => distance > itemTypePet.Range && distance < FarthestWalk;
+    private bool IsWorthAWalk(float? distance) => distance > itemTypePet.Range && distance < FarthestWalk && !IsBlocked();
+
+    private bool IsBlocked() =>
+        Bumper is not null && Stage.Physics.LineCast(Bumper.Position with { X = parent.Position.X }, Bumper.Position, Side.Other.BulkLayer) is not null;
 
     private void Walk()
     {

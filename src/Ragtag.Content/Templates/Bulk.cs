@@ -5,10 +5,13 @@ public static class Bulk
 {
     private const float Floor = 0.3f;
 
+    // How far into the enemy's outline a blow must land once the two have met.
+    private const float Bite = 1.5f;
+
     // What fends off. Legs, tails, arms and weapons swing through.
     private static readonly string[] Trunk = ["body", "neck", "head"];
 
-    /// <summary>A slippery box with a ridge on top, so that nothing can stand on it.</summary>
+    /// <summary>A slippery box, from just above the ground, with a ridge on top so that nothing can stand on it.</summary>
     public static PolygonCollider Roofed(Rect box, Layer? layer = null)
     {
         (float left, float right, float top) = (box.Min.X, box.Max.X, box.Max.Y);
@@ -29,6 +32,9 @@ public static class Bulk
         return outline with { Min = outline.Min with { Y = Floor } };
     }
 
-    /// <summary>Where a body that walks into this outline stops: just ahead of it, at knee height.</summary>
-    public static Vector2 BumperOf(Rect outline) => new(outline.Max.X + 1, 2);
+    /// <summary>The front of this outline at knee height. A body stops as soon as an enemy's outline comes up to it.</summary>
+    public static Vector2 BumperOf(Rect outline) => new(outline.Max.X, 2);
+
+    /// <summary>How far ahead of its middle a blow must reach to land on a big body that has met this outline.</summary>
+    public static float ReachOf(Rect outline) => outline.Max.X + Bite;
 }

@@ -66,23 +66,30 @@ public sealed class Creature
     /// <summary>What holds its solid body and takes the blows: the model of a mount, which turns without its riders, or else the root.</summary>
     public Entity Frame => Kind.IsMount ? Model : Root;
 
+    /// <summary>Contraptions are small. The rest have a whole outline besides their solid core.</summary>
+    public bool IsBig => !Kind.IsContraption;
+
+    /// <summary>How far ahead of its middle its blows must reach to land on a big body that it has walked up to.</summary>
+    public float Reach => Bulk.ReachOf(Outline);
+
+    private Rect Hull => new(-breed.Size.HalfLength, 0, 2 * breed.Size.HalfLength, breed.Size.Height);
+    private Rect Outline => Bulk.Outline(Rig.Drawing, Hull);
+
     /// <summary>Makes it solid. It is slippery and has a ridge, so that nobody can stand on it; only its sole grips.</summary>
     public void AddHull(float grip = 0.6f, float bounce = 0)
     {
-        (float half, float height) = breed.Size;
-        var hull = new Rect(-half, 0, 2 * half, height);
+        float half = breed.Size.HalfLength;
         Frame.AddChild("Sole").Add(new BoxCollider(new Rect(0.3f - half, 0, 2 * half - 0.6f, 0.5f)) { Friction = grip, Bounciness = bounce });
-        if (Kind.IsContraption)
+        if (!IsBig)
         {
-            Frame.Add(Bulk.Roofed(hull));
+            Frame.Add(Bulk.Roofed(Hull));
             return;
         }
 
-        // Anything bigger stands off the enemy's big bodies with its whole outline, and stops before it walks into one.
-        Rect outline = Bulk.Outline(Rig.Drawing, hull);
-        Pet.Bumper = Model.AddChild("Bumper", Bulk.BumperOf(outline));
-        Frame.Add(Bulk.Roofed(hull, Side.HullLayer));
-        Frame.Add(Bulk.Roofed(Frame == Model ? outline : Mirrored(outline, Side.Forward), Side.BulkLayer));
+        // It stands off the enemy's big bodies with its whole outline, and stops before it walks into one.
+        Pet.Bumper = Model.AddChild("Bumper", Bulk.BumperOf(Outline));
+        Frame.Add(Bulk.Roofed(Hull, Side.HullLayer));
+        Frame.Add(Bulk.Roofed(Frame == Model ? Outline : Mirrored(Outline, Side.Forward), Side.BulkLayer));
     }
 
     /// <summary>A hidden area that hurts the enemies in it when it is shown, and again every <paramref name="period"/> if given.</summary>

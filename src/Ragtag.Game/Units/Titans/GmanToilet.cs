@@ -20,7 +20,7 @@ public sealed class GmanToilet : Component, IPet, IFrameStep
     /// <summary>Reach is measured from here. A titan that strikes from close by has it far behind its back.</summary>
     public required Entity Probe;
 
-    /// <summary>Just ahead of its outline, at knee height. It walks no further while an enemy is between this and its middle.</summary>
+    /// <summary>The front of its outline, at knee height. It walks no further while an enemy is between this and its middle.</summary>
     public required Entity Bumper;
 
     /// <summary>Holds "Idle", "Walk" and "Attack".</summary>

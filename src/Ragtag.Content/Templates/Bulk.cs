@@ -29,7 +29,7 @@ public static class Bulk
         Rect outline = hull;
         foreach (Piece piece in drawing.Pieces)
             if (piece is { Sprite: { } sprite, IsHidden: false } && Trunk.Contains(piece.Name)) outline = outline.Union(sprite.Bounds.Shifted(piece.Position));
-        return outline with { Min = outline.Min with { Y = Floor } };
+        return outline;
     }
 
     /// <summary>The front of this outline at knee height. A body stops as soon as an enemy's outline comes up to it.</summary>

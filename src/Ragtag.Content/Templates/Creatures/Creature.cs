@@ -66,9 +66,6 @@ public sealed class Creature
     /// <summary>What holds its solid body and takes the blows: the model of a mount, which turns without its riders, or else the root.</summary>
     public Entity Frame => Kind.IsMount ? Model : Root;
 
-    /// <summary>Contraptions are small. The rest have a whole outline besides their solid core.</summary>
-    public bool IsBig => !Kind.IsContraption;
-
     /// <summary>How far ahead of its middle its blows must reach to land on a big body that it has walked up to.</summary>
     public float Reach => Bulk.ReachOf(Outline);
 
@@ -80,13 +77,13 @@ public sealed class Creature
     {
         float half = breed.Size.HalfLength;
         Frame.AddChild("Sole").Add(new BoxCollider(new Rect(0.3f - half, 0, 2 * half - 0.6f, 0.5f)) { Friction = grip, Bounciness = bounce });
-        if (!IsBig)
+        if (Kind.IsContraption)
         {
             Frame.Add(Bulk.Roofed(Hull));
             return;
         }
 
-        // It stands off the enemy's big bodies with its whole outline, and stops before it walks into one.
+        // Anything bigger stands off the enemy's big bodies with its whole outline, and stops as it meets one.
         Pet.Bumper = Model.AddChild("Bumper", Bulk.BumperOf(Outline));
         Frame.Add(Bulk.Roofed(Hull, Side.HullLayer));
         Frame.Add(Bulk.Roofed(Frame == Model ? Outline : Mirrored(Outline, Side.Forward), Side.BulkLayer));

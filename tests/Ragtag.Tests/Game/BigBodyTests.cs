@@ -16,17 +16,21 @@ public class BigBodyTests
         Entity[] fronts = [Bring(left, Side.Left), Bring(right, Side.Right)];
         game.Press("Battle");
 
-        float closest = float.MaxValue;
+        (float closest, float widestSince) = (float.MaxValue, 0f);
         Assert.True(game.RunUntil(
             () =>
             {
-                if (fronts.All(front => front.Exists())) closest = MathF.Min(closest, fronts[1].Position.X - fronts[0].Position.X);
+                if (!fronts.All(front => front.Exists())) return game.Winner is not null;
+                float gap = fronts[1].Position.X - fronts[0].Position.X;
+                closest = MathF.Min(closest, gap);
+                if (closest < 0.6f) widestSince = MathF.Max(widestSince, gap);
                 return game.Winner is not null;
             },
             150));
 
-        // They came up to each other, and neither walked into the other.
+        // They came up to each other, neither walked into the other, and they stayed face to face.
         Assert.InRange(closest, -0.4f, 0.6f);
+        Assert.InRange(widestSince, closest, 0.6f);
     }
 
     /// <summary>Places it on its side, with a rider if it is a mount, and returns its front.</summary>

@@ -35,6 +35,6 @@ public static class Layers
     /// <summary>The whole outline of a mount, beast or walking titan. It fends off the enemy's, and takes the blows of its weapons.</summary>
     public static readonly Layer Bulk_L = new(17), Bulk_R = new(18);
 
-    /// <summary>The solid core of such a body, which meets all that a fighter's body meets but those weapons.</summary>
+    /// <summary>The solid core of such a body. The ground, fighters, shots and traps meet it; blades meet its outline instead.</summary>
     public static readonly Layer Hull_L = new(19), Hull_R = new(20);
 }

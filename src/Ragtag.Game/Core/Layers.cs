@@ -31,4 +31,10 @@ public static class Layers
 
     /// <summary>A mount without a rider: its own side can climb on, and the enemy can hurt it.</summary>
     public static readonly Layer Mount_L = new(15), Mount_R = new(16);
+
+    /// <summary>The whole outline of a mount, beast or walking titan. It fends off the enemy's, and takes the blows of its weapons.</summary>
+    public static readonly Layer Bulk_L = new(17), Bulk_R = new(18);
+
+    /// <summary>The solid core of such a body. The ground, fighters, shots and traps meet it; blades meet its outline instead.</summary>
+    public static readonly Layer Hull_L = new(19), Hull_R = new(20);
 }

@@ -28,9 +28,14 @@ public static class Sides
         public Layer GearLayer => side.Pick(Layers.Gear_L, Layers.Gear_R);
         public Layer TrapLayer => side.Pick(Layers.Trap_L, Layers.Trap_R);
         public Layer MountLayer => side.Pick(Layers.Mount_L, Layers.Mount_R);
+        public Layer BulkLayer => side.Pick(Layers.Bulk_L, Layers.Bulk_R);
+        public Layer HullLayer => side.Pick(Layers.Hull_L, Layers.Hull_R);
 
         /// <summary>Everything of this side that an enemy's lines and blasts should find.</summary>
-        public LayerMask TargetMask => side.PlayerLayer | side.MountLayer;
+        public LayerMask TargetMask => side.PlayerLayer | side.MountLayer | side.HullLayer;
+
+        /// <summary>All that an enemy's blow can land on, for judging whether it is in reach: the outlines of big bodies too.</summary>
+        public LayerMask ReachMask => side.TargetMask | side.BulkLayer;
 
         public T Pick<T>(T left, T right) => side == Side.Left ? left : right;
     }

@@ -126,8 +126,11 @@ public sealed partial class CharacterController
     private bool Sees(float length, float rise = 0)
     {
         Vector2 from = Body3.Position - new Vector2(0, limitY2);
-        return Stage.Physics.LineCast(from, from + new Vector2(length * i * Side.Forward, rise), Side.Other.TargetMask) is not null;
+        return Stage.Physics.LineCast(from, from + new Vector2(length * i * Side.Forward, rise), Reachable) is not null;
     }
+
+    // A blade lands on the whole outline of a big body; fists and shots only on its solid core.
+    private LayerMask Reachable => isStabbing ? Side.Other.ReachMask : Side.Other.TargetMask;
 
     private void Attack_Gun()
     {

@@ -19,6 +19,9 @@ public abstract class Collider : PhysicsPart
     /// <summary>It never meets a collider of these groups, whatever the layer table says.</summary>
     public int PassesThrough { get; init; }
 
+    /// <summary>A layer of its own in place of its object's, for a body whose parts meet different things.</summary>
+    public Layer? Layer { get; init; }
+
     /// <summary>The body that this collider moves with; null for scenery.</summary>
     public Body? Body { get; private set; }
 
@@ -62,8 +65,9 @@ public abstract class Collider : PhysicsPart
 
         fixture!.Friction = Friction;
         fixture.Restitution = Bounciness;
-        fixture.CollisionCategories = (Category)((LayerMask)Entity.Layer).Bits;
-        fixture.CollidesWith = (Category)World.Layers.PartnersOf(Entity.Layer).Bits;
+        Layer layer = Layer ?? Entity.Layer;
+        fixture.CollisionCategories = (Category)((LayerMask)layer).Bits;
+        fixture.CollidesWith = (Category)World.Layers.PartnersOf(layer).Bits;
     }
 
     private void Attach(Body? owner, in Pose onBody)

@@ -45,19 +45,18 @@ public static class BeastClips
     }
 
     /// <summary>Crouches, springs forward with open jaws, snaps them shut, and shakes its head as it backs off.</summary>
-    public static void AddBite(this Creature beast, float seconds, float lunge, float rear)
+    public static Motion AddBite(this Creature beast, float seconds, float lunge, float rear)
     {
         Curve forward = Through((0.14f, -0.7f), (0.27f, lunge), (0.55f, lunge * 0.8f), (0.95f, 0));
         Curve pawX = Through((0.14f, 0), (0.27f, lunge + 1.2f), (0.6f, lunge), (0.9f, 0));
         Curve pawY = Through((0.14f, 0), (0.24f, 0.6f + rear * 0.12f), (0.42f, 0), (0.6f, 0), (0.75f, 0.5f), (0.9f, 0));
-        beast.Animate(beast.Kind.AttackClip, seconds)
+        return beast.Animate(beast.Kind.AttackClip, seconds)
             .Body(forward, Through((0.14f, -0.7f), (0.25f, 0.1f), (0.45f, -0.5f), (1, 0)),
                 Through((0.14f, -5), (0.25f, rear), (0.45f, -3), (1, 0)),
                 (leg, t) => leg.IsFore ? new Vector2(pawX(t), pawY(t)) : default)
             .Turn("head", Through((0.2f, 20), (0.32f, -16), (0.44f, 4), (0.56f, -12), (0.68f, 3), (1, 0)))
             .Turn("jaw", Through((0.2f, -42), (0.3f, 12), (0.7f, 12), (1, 0)))
-            .Turn("tail", Through((0.14f, -25), (0.35f, 12), (1, 0)))
-            .Raise(0.24f, 0.95f);
+            .Turn("tail", Through((0.14f, -25), (0.35f, 12), (1, 0)));
     }
 
     /// <summary>Rears back to draw breath, then stretches its neck out low and holds its jaws wide.</summary>

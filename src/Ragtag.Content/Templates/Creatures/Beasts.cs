@@ -22,7 +22,7 @@ public static class Beasts
             // At this mass, grip and bounce, its kick into the ground and its leap the other way make the same pounce.
             tiger.AddHull(grip: 0.2f, bounce: 0.28f);
             tiger.AddLife(Gait.Gallop(3.1f), belly: 2.9f);
-            tiger.Pet.effect_Fire = tiger.AddStrike("Claws", new Rect(0, -1.5f, 7.5f, 10), damage: 40, force: 3000, period: 0.55f);
+            tiger.Pet.effect_Fire = tiger.AddStrike("Claws", new Rect(0, -1.5f, tiger.Reach, 10), damage: 40, force: 3000, period: 0.55f);
             tiger.Pet.effect_Fire.AddSlashes(new Vector2(7, 4.5f));
         });
 
@@ -62,8 +62,9 @@ public static class Beasts
     {
         beast.AddHull();
         beast.AddLife(gait, belly: 2.8f);
-        beast.AddBite(seconds, lunge: 1.4f, rear);
-        beast.Pet.effect_Fire = beast.AddStrike("Jaws", new Rect(0, 1.5f, breed.ProbeX + breed.Kind.Range + 1.2f, 7.5f), damage, force: 4000);
+        beast.AddBite(seconds, lunge: 1.4f, rear).Raise(0.24f, 0.95f);
+        float reach = MathF.Max(breed.ProbeX + breed.Kind.Range + 1.2f, beast.Reach);
+        beast.Pet.effect_Fire = beast.AddStrike("Jaws", new Rect(0, 1.5f, reach, 7.5f), damage, force: 4000);
         beast.Pet.effect_Fire.AddSlashes(new Vector2(8, 5.5f));
     });
 }

@@ -63,13 +63,30 @@ public sealed class Creature
 
     public Motion Animate(string clip, float seconds) => new(Rig, Pet.anim.Add(clip, seconds));
 
+    /// <summary>What holds its solid body and takes the blows: the model of a mount, which turns without its riders, or else the root.</summary>
+    public Entity Frame => Kind.IsMount ? Model : Root;
+
+    /// <summary>How far ahead of its middle its blows must reach to land on a big body that it has walked up to.</summary>
+    public float Reach => Bulk.ReachOf(Outline);
+
+    private Rect Hull => new(-breed.Size.HalfLength, 0, 2 * breed.Size.HalfLength, breed.Size.Height);
+    private Rect Outline => Bulk.Outline(Rig.Drawing, Hull);
+
     /// <summary>Makes it solid. It is slippery and has a ridge, so that nobody can stand on it; only its sole grips.</summary>
     public void AddHull(float grip = 0.6f, float bounce = 0)
     {
-        (float half, float height) = breed.Size;
-        float eaves = height - MathF.Min(half * 0.6f, 2.5f);
-        Root.Add(new PolygonCollider(new(-half, 0.3f), new(half, 0.3f), new(half, eaves), new(0, height), new(-half, eaves)) { Friction = 0 });
-        Root.AddChild("Sole").Add(new BoxCollider(new Rect(0.3f - half, 0, 2 * half - 0.6f, 0.5f)) { Friction = grip, Bounciness = bounce });
+        float half = breed.Size.HalfLength;
+        Frame.AddChild("Sole").Add(new BoxCollider(new Rect(0.3f - half, 0, 2 * half - 0.6f, 0.5f)) { Friction = grip, Bounciness = bounce });
+        if (Kind.IsContraption)
+        {
+            Frame.Add(Bulk.Roofed(Hull));
+            return;
+        }
+
+        // Anything bigger stands off the enemy's big bodies with its whole outline, and stops as it meets one.
+        Pet.Bumper = Model.AddChild("Bumper", Bulk.BumperOf(Outline));
+        Frame.Add(Bulk.Roofed(Hull, Side.HullLayer));
+        Frame.Add(Bulk.Roofed(Frame == Model ? Outline : Mirrored(Outline, Side.Forward), Side.BulkLayer));
     }
 
     /// <summary>A hidden area that hurts the enemies in it when it is shown, and again every <paramref name="period"/> if given.</summary>
@@ -90,6 +107,9 @@ public sealed class Creature
         if (period is { } seconds) harm.Add(new StateAnimator()).Add("Pulse", seconds, loops: true).Show(edge, (0, 1), (seconds - 0.06f, 0));
         return harm;
     }
+
+    // The root does not turn with the model, which faces its side's way.
+    private static Rect Mirrored(Rect box, int direction) => direction > 0 ? box : new(new(-box.Max.X, box.Min.Y), new(-box.Min.X, box.Max.Y));
 
     /// <summary>The puff in which its corpse goes.</summary>
     public void Vanish() => CreatureEffects.Vanishing.SpawnFor(1, Rig["body"].Position);

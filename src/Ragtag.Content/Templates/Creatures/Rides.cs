@@ -23,7 +23,7 @@ public static class Rides
 
                 // It walks with nothing to hold it upright but this.
                 elephant.Pet.parentRb2d.InertiaPerMass = 2000;
-                Entity tusks = elephant.AddHarm("Tusks", new Rect(5, 0.5f, 5.5f, 9), damage: 60, force: 14_000);
+                Entity tusks = elephant.AddHarm("Tusks", new Rect(5, 0.5f, elephant.Reach - 5, 9), damage: 60, force: 14_000);
                 elephant.AddLife(Gait.Plod(3.2f), belly: 2.9f).Show(tusks, 0.1f, 0.6f);
                 elephant.AddToss().Show(tusks, 0.24f, 0.5f);
             });
@@ -34,7 +34,7 @@ public static class Rides
             .Blueprint(bike =>
             {
                 AddSaddle(bike, new Vector2(0, 5));
-                AddEngine(bike, wheelRadius: 1.6f, new Rect(2.5f, 0.3f, 3.4f, 7), ram: 22);
+                AddEngine(bike, wheelRadius: 1.6f, bumperFrom: 2.5f, ram: 22);
             });
 
     public static readonly Blueprint Car =
@@ -46,15 +46,19 @@ public static class Rides
                 car.Pet.parent3 = car.Root.AddChild("BackSeat", new Vector2(-1.2f * car.Side.Forward, 3.9f));
                 foreach (string piece in (string[])["body", "wheelBack", "wheelFront"])
                     car.Rig[piece].Require<SpriteRenderer>().Order += 20 * FighterBody.OrderStep;
-                AddEngine(car, wheelRadius: 1.4f, new Rect(4.5f, 0.3f, 4.2f, 7), ram: 40);
+                AddEngine(car, wheelRadius: 1.4f, bumperFrom: 4.5f, ram: 40);
             });
 
     private static Blueprint Steed(string drawing, ItemTypePet kind, int health, float speed, CreatureVoice voice, Gait gait, int trample) =>
-        // Only its barrel is solid, and it stops close: enemies come up beside its neck, within reach of a fist.
+        // Only its barrel is solid to fighters, and it stops close: they come up beside its neck, within reach of a fist.
         new Breed($"mounts/{drawing}", kind, health, speed, voice) { Size = (2, 9), Mass = 250, ProbeX = -1.6f }.Blueprint(steed =>
         {
             AddSaddle(steed, new Vector2(0, 5.9f));
             steed.AddLife(gait, belly: 2.6f).Show(steed.AddStrike("Hooves", TrampleArea, trample, force: 3000), 0.3f, 0.9f);
+
+            // Head to head with a big body, it rears and snaps at it.
+            Entity teeth = steed.AddStrike("Teeth", new Rect(2, 3, steed.Reach - 2, 8.5f), trample * 3, force: 3000);
+            steed.AddBite(seconds: 1.2f, lunge: 0.8f, rear: 16).Show(teeth, 0.24f, 0.5f);
         });
 
     /// <summary>Gives it a seat, the place where a fighter climbs on, and a body that takes the enemy's blows.</summary>
@@ -69,11 +73,12 @@ public static class Rides
         pet.Entity.Add(new BoxCollider(new Rect(-1 - seat.X, 1 - seat.Y, 2, 3)) { IsTrigger = true });
 
         mount.AddHull();
-        return mount.Root.Add(new DamePet { pet = pet, Healthy = pet.Healthy });
+        return mount.Frame.Add(new DamePet { pet = pet, Healthy = pet.Healthy });
     }
 
-    private static void AddEngine(Creature vehicle, float wheelRadius, Rect bumper, int ram)
+    private static void AddEngine(Creature vehicle, float wheelRadius, float bumperFrom, int ram)
     {
+        var bumper = new Rect(bumperFrom, 0.3f, vehicle.Reach - bumperFrom, 7);
         PetManager pet = vehicle.Pet;
         foreach (string wheel in (string[])["wheelBack", "wheelFront"]) vehicle.Rig[wheel].Add(new WheelDucati(pet, wheelRadius));
         pet.effectSmoke = vehicle.Rig["exhaust"].AddChild("Smoke", active: false);

@@ -34,7 +34,9 @@ public sealed class Colossus
             var lift = new Vector2(0, 0.2f);
             Entity figure = root.AddChild("Figure", lift), model = figure.AddChild("Model", -lift);
             figure.Add(new Body { Mass = 3000, Freeze = Freeze.Position });
-            figure.Add(new BoxCollider(hull) { Friction = 0 });
+            figure.Add(new BoxCollider(hull) { Friction = 0, Layer = side.HullLayer });
+            Rect outline = Bulk.Outline(drawing, hull).Shifted(-lift);
+            figure.Add(Bulk.Roofed(outline, side.BulkLayer));
             figure.Add(new EnemyToilet(targetRotation: 0, force: 12));
             aimAt(figure.AddChild("Heart", new Vector2(0, 8)));
 
@@ -45,7 +47,7 @@ public sealed class Colossus
                 healthy = health,
                 parent = root,
                 Probe = figure.AddChild("Probe", new Vector2(-setBack, 6)),
-                Bumper = figure.AddChild("Bumper", new Vector2(hull.Max.X + 1.5f, 2)),
+                Bumper = figure.AddChild("Bumper", Bulk.BumperOf(outline)),
                 anim = model.Add(new Skeleton()),
                 effect_Fire = Downfall(drawing),
             });

@@ -73,7 +73,7 @@ public sealed partial class PetManager
         {
             Halt();
             if (distance is null) FindEnemyGame();
-            Loop(isElephant && distance is not null ? itemTypePet.AttackClip : itemTypePet.IdleClip);
+            Loop(Fights(distance) ? itemTypePet.AttackClip : itemTypePet.IdleClip);
         }
 
         foreach (CharacterController rider in riders)
@@ -85,6 +85,10 @@ public sealed partial class PetManager
         }
         if (riders.TrueForAll(static rider => !rider.Exists())) DestroyMachine();
     }
+
+    // The elephant tosses whatever it sees ahead. A steed leaves fighters to its rider, but goes for a big body in its way.
+    private bool Fights(float? distance) =>
+        itemTypePet == ItemTypePet.Elephants ? distance is not null : itemTypePet.IsSteed && distance is not null && IsBlocked(MeetingSlack);
 
     private void TurnMount()
     {

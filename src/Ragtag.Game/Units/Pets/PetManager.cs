@@ -9,6 +9,9 @@ public sealed partial class PetManager : Component, IFrameStep, IPet
 
     private const float FarthestWalk = 600;
 
+    // It stops as soon as it touches a big body, and is pushed back a little. So near, it has met it all the same.
+    private const float MeetingSlack = 0.5f;
+
     // Above the floor, not above its feet: a tiger that has landed on its enemy's back must still find it.
     private const float ProbeHeight = 2.2f;
 
@@ -25,6 +28,9 @@ public sealed partial class PetManager : Component, IFrameStep, IPet
 
     /// <summary>What each walking tick adds to its speed.</summary>
     public required float speedMove;
+
+    /// <summary>The front of a big body, at knee height. It walks no further while an enemy's big body is between this and its middle.</summary>
+    public Entity? Bumper;
 
     /// <summary>Where arrows and bolts stick.</summary>
     public required Entity bone2;
@@ -53,6 +59,7 @@ public sealed partial class PetManager : Component, IFrameStep, IPet
 
     public void Step()
     {
+        if (Pace > 0 && IsBlocked()) Halt();
         if (strides > 0) parent.Position += new Vector2(Pace * a * Clock.FrameSeconds, 0);
     }
 
@@ -114,7 +121,15 @@ public sealed partial class PetManager : Component, IFrameStep, IPet
             ? Vector2.Distance(from, hit.Point) : null;
     }
 
-    private bool IsWorthAWalk(float? distance) => distance > itemTypePet.Range && distance < FarthestWalk;
+    private bool IsWorthAWalk(float? distance) => distance > itemTypePet.Range && distance < FarthestWalk && !IsBlocked(MeetingSlack);
+
+    /// <summary>Whether an enemy's big body has come up to its front, or within <paramref name="slack"/> of it.</summary>
+    private bool IsBlocked(float slack = 0)
+    {
+        if (Bumper is null) return false;
+        Vector2 front = Bumper.Position + new Vector2(a * slack, 0);
+        return Stage.Physics.LineCast(front with { X = parent.Position.X }, front, Side.Other.BulkLayer) is not null;
+    }
 
     private void Walk()
     {

@@ -20,7 +20,7 @@ public sealed class GmanToilet : Component, IPet, IFrameStep
     /// <summary>Reach is measured from here. A titan that strikes from close by has it far behind its back.</summary>
     public required Entity Probe;
 
-    /// <summary>Its foremost point, at knee height. It walks no further while an enemy is between this and its middle.</summary>
+    /// <summary>The front of its outline, at knee height. It walks no further while an enemy is between this and its middle.</summary>
     public required Entity Bumper;
 
     /// <summary>Holds "Idle", "Walk" and "Attack".</summary>
@@ -104,7 +104,7 @@ public sealed class GmanToilet : Component, IPet, IFrameStep
     private bool SeesAnEnemy() => Stage.Physics.OverlapCircle(Entity.Position + new Vector2(a * SightAhead, 0), Sight, Side.Other.TargetMask) is not null;
 
     private bool IsBlocked() =>
-        Stage.Physics.LineCast(Bumper.Position with { X = parent.Position.X }, Bumper.Position, Side.Other.TargetMask) is not null;
+        Stage.Physics.LineCast(Bumper.Position with { X = parent.Position.X }, Bumper.Position, Side.Other.ReachMask) is not null;
 
     // To its near side, since a tank's middle is a long way behind that.
     private float DistanceTo(Entity enemy)

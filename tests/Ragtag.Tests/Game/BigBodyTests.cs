@@ -1,0 +1,50 @@
+namespace Ragtag.Tests.Game;
+
+public class BigBodyTests
+{
+    private readonly Playtest game = Playtest.Sandbox();
+
+    [Theory]
+    [InlineData("horse_L", "camel_R")]
+    [InlineData("ele_L", "reindeer_R")]
+    [InlineData("car_L", "ducati_R")]
+    [InlineData("wolf_L", "saber_R")]
+    [InlineData("reindeer_L", "TitanJason_Do_R")]
+    [InlineData("TitanGmanToilet_Xanh_L", "TitanJason_Do_R")]
+    public void Big_bodies_meet_face_to_face_and_fight_it_out(string left, string right)
+    {
+        Entity[] fronts = [Bring(left, Side.Left), Bring(right, Side.Right)];
+        game.Press("Battle");
+
+        (float closest, float widestSince) = (float.MaxValue, 0f);
+        Assert.True(game.RunUntil(
+            () =>
+            {
+                if (!fronts.All(front => front.Exists())) return game.Winner is not null;
+                float gap = fronts[1].Position.X - fronts[0].Position.X;
+                closest = MathF.Min(closest, gap);
+                if (closest < 0.6f) widestSince = MathF.Max(widestSince, gap);
+                return game.Winner is not null;
+            },
+            150));
+
+        // They came up to each other, neither walked into the other, and they stayed face to face.
+        Assert.InRange(closest, -0.4f, 0.6f);
+        Assert.InRange(widestSince, closest, 0.6f);
+    }
+
+    /// <summary>Places it on its side, with a rider if it is a mount, and returns its front.</summary>
+    private Entity Bring(string template, Side side)
+    {
+        Entity root = game.Place(template, -20 * side.Forward);
+        if (root.AllBelow<GmanToilet>().SingleOrDefault() is { } titan) return titan.Bumper;
+
+        PetManager pet = root.AllBelow<PetManager>().Single();
+        if (pet.itemTypePet.IsMount)
+        {
+            CharacterController rider = game.Stand(side, 20);
+            Assert.True(game.RunUntil(() => rider.Rides(pet), 6));
+        }
+        return pet.Bumper!;
+    }
+}

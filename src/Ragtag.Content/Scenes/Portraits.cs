@@ -5,8 +5,6 @@ internal static class Portraits
 {
     private const float Slenderness = 3.2f, Tilt = 40;
 
-    private static readonly Rgba FarShade = Rgba.Hex(0xb8b8c8);
-
     /// <summary>A piece of a posed figure: where its centre lies from the figure's feet, in world units.</summary>
     public readonly record struct Limb(Sprite Sprite, Vector2 Centre, float Angle, Rgba Tint);
 
@@ -73,7 +71,7 @@ internal static class Portraits
             Vector2 Moved(Vector2 point) =>
                 top + drift + Vector2.Transform(point - top, Matrix3x2.CreateRotation(float.DegreesToRadians(angle)));
 
-            yield return new Limb(piece.Sprite!, Moved(piece.Position + piece.Sprite!.Bounds.Centre), angle, isFar ? FarShade : Rgba.White);
+            yield return new Limb(piece.Sprite!, Moved(piece.Position + piece.Sprite!.Bounds.Centre), angle, isFar ? FighterBody.FarShade : Rgba.White);
             if (index + 1 == links.Length) break;
             Vector2 joint = TopOf(drawing.Piece(links[index + 1].Piece));
             drift = Moved(joint) - joint;

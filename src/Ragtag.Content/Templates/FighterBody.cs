@@ -14,7 +14,9 @@ public static class FighterBody
     private const float FootHeight = 0.4f;
     private const int Arms = 1, Fists = 2, Legs = 4;
 
-    private static readonly Rgba FarShade = Rgba.Hex(0xb4b4c8);
+    /// <summary>The tint of the far arm and leg: a shade darker, and no greyer, so bone stays bone and cloth stays cloth.</summary>
+    public static readonly Rgba FarShade = Rgba.Hex(0xc4b49c);
+
     private static readonly BodyType[] BackToFront =
         [UpHandLeft, LowerHandLeft, UpLegLeft, LowerLegLeft, UpLegRight, LowerLegRight, Body3, Body2, Body1, Head, UpHandRight, LowerHandRight];
 

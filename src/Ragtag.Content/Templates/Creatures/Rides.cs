@@ -15,7 +15,7 @@ public static class Rides
         Steed("reindeer", ItemTypePet.Reindeer, health: 2000, speed: 2, CreatureSounds.Deer, Gait.Trot(2.8f), trample: 35);
 
     public static readonly Blueprint Elephant =
-        new Breed("mounts/elephant", ItemTypePet.Elephants, Health: 12_000, Speed: 1, CreatureSounds.Elephant)
+        new Breed("mounts/elephant", ItemTypePet.Elephants, Health: 7_000, Speed: 1, CreatureSounds.Elephant)
         { Size = (6.5f, 12), Mass = 800, ProbeX = 1 }
             .Blueprint(elephant =>
             {

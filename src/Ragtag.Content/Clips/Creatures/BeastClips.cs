@@ -7,7 +7,8 @@ public static class BeastClips
 {
     /// <summary>Standing, walking, flinching and dying. Returns the walk.</summary>
     /// <param name="belly">How far the body drops before it lies on the ground.</param>
-    public static Motion AddLife(this Creature beast, Gait gait, float belly)
+    /// <param name="topple">If given, it dies by falling forwards at full length, and this is how far it pitches to lie level.</param>
+    public static Motion AddLife(this Creature beast, Gait gait, float belly, float? topple = null)
     {
         beast.Animate(beast.Kind.IdleClip, 2.4f)
             .Body(Still, Sway(0.08f, around: -0.1f), Sway(0.6f, lag: 0.2f))
@@ -21,6 +22,20 @@ public static class BeastClips
             .Turn("neck", Through((0.2f, 10), (1, 0))).Turn("head", Through((0.2f, 22), (0.6f, -6), (1, 0)))
             .Turn("jaw", Through((0.2f, -22), (1, 0))).Turn("tail", Through((0.3f, 25), (1, 0))).Turn("trunk", Through((0.3f, 30), (1, 0)));
 
+        if (topple is { } pitch) beast.AddTopple(belly, pitch);
+        else beast.AddSprawl(belly);
+
+        Motion walk = beast.Animate(beast.Kind.WalkClip, 1)
+            .Body(Still, Sway(0.1f, times: gait.FarLag < 0.5f ? 1 : 2, around: -0.1f * gait.Sweep), Sway(gait.Rock, lag: 0.05f), gait.Step)
+            .Turn("neck", Sway(4, lag: 0.5f, around: -6)).Turn("head", Sway(gait.Rock + 1, lag: 0.6f, around: 2))
+            .Turn("jaw", Sway(5, lag: 0.3f, around: -3)).Trailing(by: 11);
+        beast.Root.Add(new Pacing(beast.Pet, walk.Clip, gait.Length));
+        return walk;
+    }
+
+    /// <summary>Sinks onto its belly with its legs splayed out.</summary>
+    private static void AddSprawl(this Creature beast, float belly)
+    {
         bool hasNeck = beast.Rig.Drawing.Pieces.Any(piece => piece.Name == "neck");
         Curve sprawl = Through((0.2f, 0), (0.55f, 1));
         Curve Slump(float first, float last) => Through((0.2f, first), (0.6f, last * 1.1f), (0.7f, last));
@@ -35,13 +50,24 @@ public static class BeastClips
             .Turn("neck", Slump(10, -45)).Turn("head", Slump(30, hasNeck ? 30 : -14)).Turn("jaw", Slump(-30, -10)).Turn("tail", Slump(-20, 10))
             .Turn("wing", Slump(-10, 50)).Turn("wingFar", Slump(-15, 55)).Turn("trunk", Slump(40, 70)).Turn("arm", Slump(60, 25))
             .Clip.At(0.98f, beast.Vanish);
+    }
 
-        Motion walk = beast.Animate(beast.Kind.WalkClip, 1)
-            .Body(Still, Sway(0.1f, times: gait.FarLag < 0.5f ? 1 : 2, around: -0.1f * gait.Sweep), Sway(gait.Rock, lag: 0.05f), gait.Step)
-            .Turn("neck", Sway(4, lag: 0.5f, around: -6)).Turn("head", Sway(gait.Rock + 1, lag: 0.6f, around: 2))
-            .Turn("jaw", Sway(5, lag: 0.3f, around: -3)).Trailing(by: 11);
-        beast.Root.Add(new Pacing(beast.Pet, walk.Clip, gait.Length));
-        return walk;
+    /// <summary>Rears up with a last roar, then falls forwards like a felled tree, bounces once and lies at full length.</summary>
+    private static void AddTopple(this Creature beast, float belly, float pitch)
+    {
+        // It tips over its forefeet, so its hips travel forwards as it falls.
+        const float Reach = 1.6f;
+        Curve Fallen(float reared, float lying) => Through((0.1f, reared), (0.38f, lying), (0.45f, lying * 0.85f), (0.52f, lying));
+        Curve fall = Fallen(0, 1);
+
+        // The legs lie straight out along the ground, the forelegs ahead and the hind legs behind.
+        Vector2 lain = new(Reach, -belly);
+        float Stretch(Leg leg) => (leg.IsFore ? 1 : -1) * leg.Outstretched(lain, pitch, leg.IsFore ? 1 : -1);
+        beast.Animate(beast.Kind.DeathClip, 1)
+            .Body(Through((0.1f, -0.3f), (0.38f, Reach)), Fallen(0.3f, -belly), Fallen(8, pitch), (leg, t) => new Vector2(fall(t) * Stretch(leg), 0))
+            .Turn("head", Fallen(18, 30)).Turn("jaw", Fallen(-30, -12))
+            .Turn("arm", Fallen(60, 92)).Turn("forearm", Fallen(-20, 0))
+            .Clip.At(0.98f, beast.Vanish);
     }
 
     /// <summary>Crouches, springs forward with open jaws, snaps them shut, and shakes its head as it backs off.</summary>

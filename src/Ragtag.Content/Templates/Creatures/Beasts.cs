@@ -51,7 +51,7 @@ public static class Beasts
         { Size = (6, 15.5f), Mass = 500 }.Blueprint(ape =>
     {
         ape.AddHull();
-        ape.AddLife(Gait.Trot(3.4f), belly: 3);
+        ape.AddLife(Gait.Trot(3.4f), belly: 3, topple: -50);
         ape.AddThrow();
         ape.Pet.effect_Fire = ape.Rig["rock"];
         ape.Pet.bulletPrefab = CreatureShots.Rock[ape.Side];

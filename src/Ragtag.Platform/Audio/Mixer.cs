@@ -1,9 +1,9 @@
 namespace Ragtag.Platform.Audio;
 
 /// <summary>
-/// Sums what is playing into one stream for the speakers. A crowd is turned down rather than let clip, a sound that is cut short
-/// fades out in a few milliseconds rather than click, and a loop fades in so. Each start of a sound, and each pass of a loop, is a
-/// little higher or lower than the last, so that a volley of one shot or a loop of steps does not harden into a tone.
+/// Sums what is playing into one stream for the speakers. A crowd is turned down rather than let clip, and a sound that is cut
+/// short fades out in a few milliseconds rather than click, as a loop fades in. Each start of a sound, and each pass of a loop, is
+/// a little higher or lower than the last, so that a volley of one shot or a loop of steps does not harden into a tone.
 /// </summary>
 public sealed class Mixer
 {

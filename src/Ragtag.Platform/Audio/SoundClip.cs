@@ -33,13 +33,13 @@ public sealed class SoundClip
 {
     public const int SampleRate = 44_100;
 
-    private readonly Lazy<Task<float[]>> once, round;
+    private readonly Lazy<Task<float[]>> once, looped;
 
     public SoundClip(params Tone[] tones)
     {
         Seconds = tones.Max(tone => tone.Delay + tone.Seconds);
-        once = new(() => Task.Run(() => Synthesiser.Render(tones, Seconds, loops: false)));
-        round = new(() => Task.Run(() => Synthesiser.Render(tones, Seconds, loops: true)));
+        Lazy<Task<float[]>> Synthesis(bool loops) => new(() => Task.Run(() => Synthesiser.Render(tones, Seconds, loops)));
+        (once, looped) = (Synthesis(loops: false), Synthesis(loops: true));
     }
 
     /// <summary>How long it lasts. Set longer than its tones, it ends in silence, which spaces out a loop.</summary>
@@ -51,5 +51,5 @@ public sealed class SoundClip
     /// <summary>Starts the synthesis if it has not begun, and gives the samples once they are there.</summary>
     internal float[]? SamplesIfReady(bool loops) => Rendering(loops) is { IsCompletedSuccessfully: true } done ? done.Result : null;
 
-    private Task<float[]> Rendering(bool loops) => (loops ? round : once).Value;
+    private Task<float[]> Rendering(bool loops) => (loops ? looped : once).Value;
 }

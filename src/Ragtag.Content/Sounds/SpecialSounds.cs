@@ -1,12 +1,16 @@
 namespace Ragtag.Content.Sounds;
 
-/// <summary>Beams, spells and flight. What loops is kept quiet, since a whole side may wear it.</summary>
+/// <summary>
+/// Beams, spells and flight. What loops is kept quiet, since a whole side may wear it, and a pure tone in it wavers, or a side
+/// that fires together would hold one steady whistle.
+/// </summary>
 public static class SpecialSounds
 {
     public static readonly SoundClip Laser = new(Drone(Wave.Saw, 440) with { Vibrato = (30, 0.05f) });
-    public static readonly SoundClip Projector = new(Drone(Wave.Noise, 3000) with { Tremolo = (24, 1) }, Drone(Wave.Sine, 1200));
+    public static readonly SoundClip Projector =
+        new(Drone(Wave.Noise, 3000) with { Tremolo = (24, 1) }, Drone(Wave.Sine, 1200) with { Vibrato = (6, 0.04f), Volume = 0.025f });
     public static readonly SoundClip Bass = new(Drone(Wave.Square, 70) with { Tremolo = (8, 0.9f), Volume = 0.12f });
-    public static readonly SoundClip Static = new(Drone(Wave.Noise, 0), Drone(Wave.Sine, 1000));
+    public static readonly SoundClip Static = new(Drone(Wave.Noise, 0), Drone(Wave.Sine, 1000) with { Vibrato = (2, 0.06f), Volume = 0.02f });
     public static readonly SoundClip Arc = new(Drone(Wave.Saw, 100), Drone(Wave.Noise, 5000) with { Tremolo = (14, 1) });
     public static readonly SoundClip Howl = new(Drone(Wave.Triangle, 300) with { Vibrato = (6, 0.12f), Volume = 0.1f });
     public static readonly SoundClip Jet = new(Drone(Wave.Noise, 0) with { LowPass = (700, 700), Volume = 0.14f });

@@ -1,9 +1,9 @@
 namespace Ragtag.Platform.Audio;
 
 /// <summary>
-/// Sums what is playing into one stream for the speakers. A crowd is turned down rather than let clip, a sound that is cut short
-/// fades out in a few milliseconds rather than click, and each start of a sound is a little higher or lower than the last, so
-/// that a volley of one shot or a loop of steps does not harden into a tone.
+/// Sums what is playing into one stream for the speakers. A crowd is turned down rather than let clip, and a sound that is cut
+/// short fades out in a few milliseconds rather than click, as a loop fades in. Each start of a sound, and each pass of a loop, is
+/// a little higher or lower than the last, so that a volley of one shot or a loop of steps does not harden into a tone.
 /// </summary>
 public sealed class Mixer
 {
@@ -79,7 +79,7 @@ public sealed class Mixer
 
         public float NextSample()
         {
-            samples ??= clip.SamplesIfReady;
+            samples ??= clip.SamplesIfReady(loops);
             if (IsOver || samples is null) return 0;
             if (position >= samples.Length)
             {
@@ -94,6 +94,9 @@ public sealed class Mixer
             float sample = samples[at] + (after - samples[at]) * (float)(position - at);
             position += rate;
             Heard++;
+
+            // A loop's tones are held across its seam, so none of them rises from silence at its start.
+            if (loops && Heard < FadeSamples) sample *= (float)Heard / FadeSamples;
             if (IsFading)
             {
                 sample *= (float)fading / FadeSamples;

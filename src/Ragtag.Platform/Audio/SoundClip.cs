@@ -25,25 +25,31 @@ public sealed record Tone(Wave Wave, float Seconds, float Pitch = 0)
     public (float Rate, float Depth) Tremolo { get; init; }
 }
 
-/// <summary>A sound, synthesised from its tones on a worker thread when it is first wanted, so that no frame waits for it.</summary>
+/// <summary>
+/// A sound, synthesised from its tones on a worker thread when it is first wanted, so that no frame waits for it. A sound that
+/// loops is synthesised apart, so that its end runs on into its start.
+/// </summary>
 public sealed class SoundClip
 {
     public const int SampleRate = 44_100;
 
-    private readonly Lazy<Task<float[]>> rendering;
+    private readonly Lazy<Task<float[]>> once, looped;
 
     public SoundClip(params Tone[] tones)
     {
         Seconds = tones.Max(tone => tone.Delay + tone.Seconds);
-        rendering = new(() => Task.Run(() => Synthesiser.Render(tones, Seconds)));
+        Lazy<Task<float[]>> Synthesis(bool loops) => new(() => Task.Run(() => Synthesiser.Render(tones, Seconds, loops)));
+        (once, looped) = (Synthesis(loops: false), Synthesis(loops: true));
     }
 
     /// <summary>How long it lasts. Set longer than its tones, it ends in silence, which spaces out a loop.</summary>
     public float Seconds { get; init; }
 
     /// <summary>Waits for the synthesis, if it has to.</summary>
-    public float[] Samples => rendering.Value.Result;
+    public float[] Samples(bool loops = false) => Rendering(loops).Result;
 
     /// <summary>Starts the synthesis if it has not begun, and gives the samples once they are there.</summary>
-    internal float[]? SamplesIfReady => rendering.Value is { IsCompletedSuccessfully: true } done ? done.Result : null;
+    internal float[]? SamplesIfReady(bool loops) => Rendering(loops) is { IsCompletedSuccessfully: true } done ? done.Result : null;
+
+    private Task<float[]> Rendering(bool loops) => (loops ? looped : once).Value;
 }

@@ -42,10 +42,29 @@ public class SoundTests : BareStage
         Assert.All(Enumerable.Range(1, all.Count - 1), i => Assert.InRange(Math.Abs(all[i] - all[i - 1]), 0, 1_200));
     }
 
-    private static AudioSource Play(SoundClip clip)
+    [Fact]
+    public void A_loop_runs_from_its_end_into_its_start_without_a_dip_or_a_jump()
     {
-        _ = clip.Samples;
-        AudioSource source = new Entity("Speaker").Add(new AudioSource { Clip = clip });
+        // A hum under a hiss, as a beam sounds, round ten times, each pass at its own pitch. The hum is a quarter of a cycle out
+        // at the end, so that a bare join would jump.
+        var beam = new SoundClip(
+            new Tone(Wave.Sine, 0.1f, 1022.5f) { Decay = 0, Volume = 0.3f },
+            new Tone(Wave.Noise, 0.1f) { Decay = 0, LowPass = (2000, 2000), Volume = 0.3f });
+        Play(beam, loops: true);
+        short[] samples = Mix(SoundClip.SampleRate);
+
+        // Loudness in windows of 5 milliseconds: a fade at each seam would halve it there.
+        const int Window = SoundClip.SampleRate / 200;
+        double[] loudness = [.. samples.Chunk(Window).Skip(2).SkipLast(1).Select(chunk => Math.Sqrt(chunk.Average(sample => (double)sample * sample)))];
+        double usual = loudness.Order().ElementAt(loudness.Length / 2);
+        Assert.All(loudness, level => Assert.InRange(level / usual, 0.85, 1.15));
+        Assert.All(Enumerable.Range(1, samples.Length - 1), i => Assert.InRange(Math.Abs(samples[i] - samples[i - 1]), 0, 4_000));
+    }
+
+    private static AudioSource Play(SoundClip clip, bool loops = false)
+    {
+        _ = clip.Samples(loops);
+        AudioSource source = new Entity("Speaker").Add(new AudioSource { Clip = clip, Loop = loops });
         source.Play();
         return source;
     }

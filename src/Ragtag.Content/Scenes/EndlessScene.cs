@@ -10,13 +10,14 @@ public static class EndlessScene
     public static void Build(Scene scene)
     {
         CoreSounds.AddAudioManager(scene);
-        BattleScene.AddCamera(scene, HalfView);
+        CameraController camera = BattleScene.AddCamera(scene, HalfView);
         Hud hud = Hud.Build(scene, new HudOptions
         {
             IsEndless = true,
             Offers = item => item.Shop is not null,
             AfterSelect = item => EndlessManager.Instance.Buy(item),
         });
+        camera.BottomPanel = hud.Drawer;
 
         // The battle is always on, and the waves cannot be swept away for free.
         hud.Bar.Battle.Entity.Hide();

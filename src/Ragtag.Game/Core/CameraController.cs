@@ -1,9 +1,18 @@
 namespace Ragtag.Game.Core;
 
-/// <summary>Drags and zooms the battle camera, by mouse or by fingers, and holds its view inside the field.</summary>
+/// <summary>
+/// Drags and zooms the battle camera, by mouse or by fingers, and holds its view inside the field. It keeps the floor clear of the
+/// panel along the bottom of the screen, gliding down when the panel goes and back up when it returns; the player's own drag or zoom
+/// stops a glide.
+/// </summary>
 public sealed class CameraController : Component, IFrameStep, ILateStep
 {
     private const float SmallestSize = 0.1f;
+
+    /// <summary>Where the floor line sits, as a share of the screen's height from its bottom, over the panel and without it.</summary>
+    public const float FloorOverPanel = 0.3f, FloorOverEdge = 0.1f;
+
+    private const float GlideSeconds = 0.35f;
 
     public float maxDistanceForTap = 40;
     public float maxDurationForTap = 0.4f;
@@ -12,9 +21,14 @@ public sealed class CameraController : Component, IFrameStep, ILateStep
     public float mouseScrollSpeed = 2;
     public Rect Bounds = new(-150, -150, 300, 300);
 
+    /// <summary>The panel along the bottom of the screen, if there is one.</summary>
+    public Entity? BottomPanel;
+
     private Vector2 touch0StartPosition;
     private float touch0StartTime;
     private float? shape;
+    private bool? isPanelShown;
+    private (float From, double Start)? glide;
 
     public event Action<Vector2>? onStartTouch, onEndTouch, onTap, onSwipe;
     public event Action<float, float>? onPinch;
@@ -40,6 +54,8 @@ public sealed class CameraController : Component, IFrameStep, ILateStep
 
     public void LateStep()
     {
+        Glide();
+
         // A window that is made narrower keeps its stretch of the field.
         cam.HalfHeight *= ShapeOf(cam) / (shape ?? ShapeOf(cam));
         shape = ShapeOf(cam);
@@ -50,6 +66,20 @@ public sealed class CameraController : Component, IFrameStep, ILateStep
         cam.Position = Vector2.Clamp(cam.Position, Bounds.Min + half, Bounds.Max - half);
     }
 
+    // The floor lies at height 0.
+    private void Glide()
+    {
+        bool isShown = BottomPanel?.IsActive ?? false;
+        if (isShown != isPanelShown && isPanelShown is not null) glide = (cam.Position.Y, Stage.Clock.RealTime);
+        isPanelShown = isShown;
+        if (glide is not (float from, double start)) return;
+
+        float progress = MathF.Min(1, (float)(Stage.Clock.RealTime - start) / GlideSeconds);
+        float to = cam.HalfHeight * (1 - 2 * (isShown ? FloorOverPanel : FloorOverEdge));
+        cam.Position = cam.Position with { Y = float.Lerp(from, to, Eases.Smooth(progress)) };
+        if (progress == 1) glide = null;
+    }
+
     private void FollowPointer(InputState input)
     {
         if (input.WasPointerPressed && !Stage.Ui.IsPointerOverUi)
@@ -57,6 +87,7 @@ public sealed class CameraController : Component, IFrameStep, ILateStep
             touch0StartPosition = touchPosition = input.Pointer;
             touch0StartTime = Stage.Clock.Time;
             isTouching = true;
+            glide = null;
             onStartTouch?.Invoke(input.Pointer);
         }
         if (!isTouching) return;
@@ -92,6 +123,7 @@ public sealed class CameraController : Component, IFrameStep, ILateStep
     private void Pinch(Vector2 centre, float oldDistance, float newDistance)
     {
         onPinch?.Invoke(oldDistance, newDistance);
+        glide = null;
         Vector2 underCentre = cam.ToWorld(centre);
         cam.HalfHeight = MathF.Max(SmallestSize, cam.HalfHeight * oldDistance / newDistance);
         cam.Position -= cam.ToWorld(centre) - underCentre;

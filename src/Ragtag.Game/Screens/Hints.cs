@@ -20,10 +20,10 @@ public sealed class Entrance(ClipPlayer player, string clip) : Component
 }
 
 /// <summary>
-/// The hint to start over. It points at the bar's reset button, unless a result covers the bar: then at that result's own button,
-/// which does the same.
+/// A hint on a button of the bar. While a result covers the bar it points instead at the result's own button that does the same, or
+/// nowhere when the result has none. The results' hands stand under their buttons, so only the buttons in sight show theirs.
 /// </summary>
-public sealed class ResetHint(Entity onBar, IReadOnlyList<(Entity Result, Entity Hand)> onResults) : Component, IFrameStep
+public sealed class BarHint(Entity onBar, IReadOnlyList<(Entity Result, Entity Hand)> onResults) : Component, IFrameStep
 {
     public void Step()
     {

@@ -11,7 +11,7 @@ public sealed partial class PanelGameplay : Component
     /// <summary>The button that clears the right side.</summary>
     public required Entity btnXoaR;
 
-    /// <summary>The coin counter, the hand that points at it, and the popup that it opens.</summary>
+    /// <summary>The coin counter, the hint that points at it, and the popup that it opens.</summary>
     public required Entity objCoin, handCoin, panelCoinReward;
 
     private static RootManager Root => RootManager.Instance;

@@ -6,9 +6,6 @@ public readonly record struct Key(float Time, float Value)
     public static implicit operator Key((float Time, float Value) pair) => new(pair.Time, pair.Value);
 }
 
-/// <summary>How a track gets from one key to the next.</summary>
-public enum Ease { Smooth, Linear, Hold }
-
 /// <summary>One animated number of one object, and the value it has in the set-up pose.</summary>
 internal sealed class Channel(Action<float> write, float rest, bool blends)
 {
@@ -120,6 +117,6 @@ public sealed class Clip
 
         (Key from, Key to) = (keys[next - 1], keys[next]);
         float t = (time - from.Time) / (to.Time - from.Time);
-        return float.Lerp(from.Value, to.Value, track.Ease == Ease.Smooth ? t * t * (3 - 2 * t) : t);
+        return float.Lerp(from.Value, to.Value, track.Ease == Ease.Smooth ? Eases.Smooth(t) : t);
     }
 }

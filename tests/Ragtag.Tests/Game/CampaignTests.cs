@@ -75,9 +75,14 @@ public class CampaignTests
         game.RunUntil(() => game.Winner is not null, 90);
         Assert.Equal(Side.Left, game.Winner);
         game.Run(1);
+
+        // The coin hint points at what is in sight: the result's way on, and the bar's coin button once the result has gone.
+        Entity Hinted() => Assert.Single(game.Stage.Entities, entity => entity is { Name: "Hand", IsActive: true }).Parent!;
+        Assert.Equal("Next level", Hinted().Name);
         game.Press("Next level");
         game.Run(1);
         Assert.Equal((Level.level4, 9), (CampainManager.Instance.level, GameController.Instance.value_Right));
+        Assert.Equal("More", Hinted().Name);
 
         var restarted = new Playtest(configure: options => options with { Store = game.Stage.Store });
         RootManager.Instance.isCampaigns = true;

@@ -94,6 +94,30 @@ public class SandboxTests
     }
 
     [Fact]
+    public void The_view_glides_the_floor_down_while_the_drawer_is_closed_unless_the_player_moves_it()
+    {
+        Camera camera = game.Stage.Camera;
+        float Floor() => -camera.View.Min.Y / camera.View.Height;
+        Assert.Equal(CameraController.FloorOverPanel, Floor(), tolerance: 0.001f);
+
+        game.Press("Close drawer");
+        game.Run(0.1f);
+        Assert.InRange(Floor(), CameraController.FloorOverEdge + 0.01f, CameraController.FloorOverPanel - 0.01f);
+        game.Run(0.4f);
+        Assert.Equal(CameraController.FloorOverEdge, Floor(), tolerance: 0.001f);
+        game.Press("Open drawer");
+        game.Run(0.5f);
+        Assert.Equal(CameraController.FloorOverPanel, Floor(), tolerance: 0.001f);
+
+        game.Press("Close drawer");
+        game.Run(0.1f);
+        game.Drag(new Vector2(600, 300), new Vector2(600, 340));
+        Vector2 dragged = camera.Position;
+        game.Run(0.5f);
+        Assert.Equal(dragged, camera.Position);
+    }
+
+    [Fact]
     public void A_battle_that_has_been_left_is_not_kept_in_memory()
     {
         WeakReference FightAndLeave()

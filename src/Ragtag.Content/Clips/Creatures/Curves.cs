@@ -20,7 +20,7 @@ public static class Curves
             if (progress < to.Time)
             {
                 float t = (progress - from.Time) / (to.Time - from.Time);
-                return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t));
+                return float.Lerp(from.Value, to.Value, Eases.Smooth(t));
             }
             from = to;
         }

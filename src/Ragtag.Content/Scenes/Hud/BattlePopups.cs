@@ -18,8 +18,8 @@ internal static class BattlePopups
     public static Button AddPlayAgain(Widget parent, string name) =>
         parent.AddButton(name, Place.At(Anchor.Bottom, 0, -32, 280, 64), "Play again", Skin.Gold, icon: "reset");
 
-    /// <returns>The popup, and the hint hand on its button to play again.</returns>
-    public static (Entity Popup, Entity Hand) AddResult(Widget parent, Side side, PanelGameplay hud)
+    /// <returns>The popup, and the hint hands on its buttons to play again and to go on to the next level.</returns>
+    public static (Entity Popup, Entity[] Hands) AddResult(Widget parent, Side side, PanelGameplay hud)
     {
         Dialog dialog = AddVictory(parent, $"{side} wins", side, Skin.Icon("star"));
         Widget body = dialog.Body, plain = body.AddGroup("After a battle"), level = body.AddGroup("After a level");
@@ -31,10 +31,10 @@ internal static class BattlePopups
 
         level.AddLabel("Level complete!", Verdict, size: 3, Palette.Gold[1]);
         level.AddButton("Reset", Place.At(Anchor.BottomLeft, 32, -32, 190, 64), "Replay", icon: "reset").OnClick(hud.Btn_Reset);
-        level.AddButton("Next level", Place.At(Anchor.BottomRight, -32, -32, 270, 64), "Next level", Skin.Green, icon: "play")
+        Button next = level.AddButton("Next level", Place.At(Anchor.BottomRight, -32, -32, 270, 64), "Next level", Skin.Green, icon: "play")
             .OnClick(panel.Btn_NextLevel).OnClick(hud.BtnOffItem);
         dialog.AddClose(panel.BtnClose);
-        return (dialog.Root, again.AddHand("Hand", Skin.HandBelow, angle: 180));
+        return (dialog.Root, [.. new[] { again, next }.Select(button => button.AddHand("Hand", Skin.HandBelow, angle: 180))]);
     }
 
     public static void FillSettings(Dialog dialog, PanelGameplay hud, Entity loadingHome)

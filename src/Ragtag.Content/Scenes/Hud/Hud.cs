@@ -15,7 +15,8 @@ public sealed record HudOptions
 /// <summary>The battle's interface, and the two managers that are bound to it.</summary>
 /// <param name="Overlay">For a scene's own widgets: above the field and below the popups.</param>
 /// <param name="Popups">For a scene's own popups.</param>
-public sealed record Hud(Widget Overlay, Widget Popups, TopBar Bar, Tutorial Tutorial)
+/// <param name="Drawer">The item drawer along the bottom, which the camera keeps the floor clear of.</param>
+public sealed record Hud(Widget Overlay, Widget Popups, Entity Drawer, TopBar Bar, Tutorial Tutorial)
 {
     private static readonly Template Marker = new("Marker", marker => marker.Add(Skin.Marker()).Place = Place.Fill(-12));
 
@@ -39,6 +40,7 @@ public sealed record Hud(Widget Overlay, Widget Popups, TopBar Bar, Tutorial Tut
         Widget alerts = canvas.AddGroup("Alerts");
         Entity offline = alerts.AddToast("Offline", "Videos need a connection", y: 90).Add(new PanelNotInternet()).Entity;
 
+        Entity coinHint = managers.AddChild("Coin hint", active: false);
         Dialog settings = popups.AddDialog("Settings", "Settings", 480, 280, ribbon: "blue");
         PanelGameplay panel = canvas.Entity.Add(new PanelGameplay
         {
@@ -52,7 +54,7 @@ public sealed record Hud(Widget Overlay, Widget Popups, TopBar Bar, Tutorial Tut
             speed = bar.Speed,
             btnXoaR = bar.Clear[Side.Right].Entity,
             objCoin = bar.Coins.Entity,
-            handCoin = bar.CoinHand,
+            handCoin = coinHint,
             panelCoinReward = BattlePopups.AddCoinOffer(popups, offline, options.IsEndless),
             panelSetting = settings.Root,
         });
@@ -70,7 +72,12 @@ public sealed record Hud(Widget Overlay, Widget Popups, TopBar Bar, Tutorial Tut
             panelGame = panel,
         });
         Tutorial tutorial = managers.Add(TutorialHints.Build(notices, drawer, bar));
-        Sided<(Entity Popup, Entity Hand)> results = new(side => BattlePopups.AddResult(popups, side, panel));
+        Sided<(Entity Popup, Entity[] Hands)> results = new(side => BattlePopups.AddResult(popups, side, panel));
+
+        // Both hints point at the same buttons of a result: the one to start over or go on is also the one that brings coins.
+        (Entity Result, Entity Hand)[] onResults =
+            [.. Sides.Both.SelectMany(side => results[side].Hands.Select(hand => (results[side].Popup, hand)))];
+        coinHint.Add(new BarHint(bar.CoinHand, onResults));
         managers.Add(new GameController
         {
             Teams = new(side => new Team
@@ -84,20 +91,20 @@ public sealed record Hud(Widget Overlay, Widget Popups, TopBar Bar, Tutorial Tut
             btn_Battle = bar.Battle,
 
             // In a siege a side runs out after every wave, which is no reason to start over.
-            hand = options.IsEndless ? managers.AddChild("No hint") : ResetHint(managers, bar, results),
+            hand = options.IsEndless ? managers.AddChild("No hint") : ResetHint(managers, bar, onResults),
             bannerCollap = bar.Banner.Entity,
             anim = drawer.IdleHints,
             panelLimitCoin = notices.AddNotice("No coins", "Not enough coins"),
             panelInternet = alerts.AddNoConnection(),
             panelRewardScripts = managers.Add(new PanelReward { Locks = drawer.Locks, panelNotInternet = offline }),
         });
-        return new Hud(overlay, popups, bar, tutorial);
+        return new Hud(overlay, popups, drawer.Root, bar, tutorial);
     }
 
-    private static Entity ResetHint(Entity managers, TopBar bar, Sided<(Entity Popup, Entity Hand)> results)
+    private static Entity ResetHint(Entity managers, TopBar bar, (Entity Result, Entity Hand)[] onResults)
     {
         Entity hint = managers.AddChild("Reset hint", active: false);
-        hint.Add(new ResetHint(bar.Reset.AddHand("Hand", Skin.HandBelow, angle: 180), [.. Sides.Both.Select(side => results[side])]));
+        hint.Add(new BarHint(bar.Reset.AddHand("Hand", Skin.HandBelow, angle: 180), onResults));
         return hint;
     }
 }

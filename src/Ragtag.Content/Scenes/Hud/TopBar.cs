@@ -14,7 +14,7 @@ public sealed class TopBar
         Image plus = Coins.Add("More",
             new Image { Place = Place.At(Anchor.Right, 0, 0, Skin.Square, Skin.Square), Sprite = Art.Of(Skin.Green)["normal"] });
         plus.AddIcon("plus", Place.Fill(0, 0, 0, 4));
-        CoinHand = plus.AddHand("Coin hint", Skin.HandBelow, angle: 180);
+        CoinHand = plus.AddHand("Hand", Skin.HandBelow, angle: 180);
 
         Battle = canvas.AddButton("Battle", Place.At(Anchor.Top, 0, 8, 200, 68), "Battle", Skin.Gold, icon: "swords");
         Counts = new(side => AddCount(canvas, side));

@@ -22,10 +22,11 @@ public sealed class GameWindow : Xna.Game
     private GameWindow(Stage stage)
     {
         this.stage = stage;
+        Xna.Point size = FittingSize();
         _ = new Xna.GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = (int)Canvas.ReferenceSize.X,
-            PreferredBackBufferHeight = (int)Canvas.ReferenceSize.Y,
+            PreferredBackBufferWidth = size.X,
+            PreferredBackBufferHeight = size.Y,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
@@ -34,6 +35,15 @@ public sealed class GameWindow : Xna.Game
         IsMouseVisible = true;
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
+    }
+
+    // A window larger than the screen would run past its edges, so a small screen gets a smaller window of the same shape.
+    private static Xna.Point FittingSize()
+    {
+        DisplayMode screen = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        Vector2 room = new Vector2(screen.Width, screen.Height) / Canvas.ReferenceSize;
+        float scale = Math.Clamp(MathF.Min(room.X, room.Y), 0.25f, 1);
+        return new((int)(Canvas.ReferenceSize.X * scale), (int)(Canvas.ReferenceSize.Y * scale));
     }
 
     /// <summary>Returns when the player closes the window.</summary>

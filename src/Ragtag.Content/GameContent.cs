@@ -23,7 +23,7 @@ public static class GameContent
         LayerTable table = new LayerTable().Meet(Layers.Player_L, Layers.Player_R).Meet(Layers.Hull_L, Layers.Hull_R).Meet(Layers.Bulk_L, Layers.Bulk_R);
         foreach (Layer boundary in (Layer[])[Layers.Ground, Layers.Limit])
         {
-            table.Meet(boundary, Layers.Debris, Layers.Hazard);
+            table.Meet(boundary, Layers.Debris, Layers.Hazard, Layers.Sole);
             foreach (Side side in Sides.Both)
                 table.Meet(boundary, side.PlayerLayer, side.HullLayer, side.BulletLayer, side.GearLayer, side.TrapLayer, side.MountLayer);
         }

@@ -37,4 +37,7 @@ public static class Layers
 
     /// <summary>The solid core of such a body. The ground, fighters, shots and traps meet it; blades meet its outline instead.</summary>
     public static readonly Layer Hull_L = new(19), Hull_R = new(20);
+
+    /// <summary>The sole of a creature, which grips the ground and nothing else, so that it never stands on anyone.</summary>
+    public static readonly Layer Sole = new(21);
 }

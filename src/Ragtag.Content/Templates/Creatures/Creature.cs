@@ -76,7 +76,7 @@ public sealed class Creature
     public void AddHull(float grip = 0.6f, float bounce = 0)
     {
         float half = breed.Size.HalfLength;
-        Frame.AddChild("Sole").Add(new BoxCollider(new Rect(0.3f - half, 0, 2 * half - 0.6f, 0.5f)) { Friction = grip, Bounciness = bounce });
+        Frame.AddChild("Sole").Add(new BoxCollider(new Rect(0.3f - half, 0, 2 * half - 0.6f, 0.5f)) { Friction = grip, Bounciness = bounce, Layer = Layers.Sole });
         if (Kind.IsContraption)
         {
             Frame.Add(Bulk.Roofed(Hull));

@@ -47,6 +47,20 @@ public class AdTests : AdBench
     }
 
     [Fact]
+    public void A_second_network_interstitial_that_failed_to_load_offline_is_asked_for_again_when_wanted()
+    {
+        Device.IsNetworkReachable = false;
+        Boot(stage => stage.Register<IMediation>(new EmptyMediation()));
+        Device.IsNetworkReachable = true;
+        Ads.showIntertital();
+        Game.Run(1);
+        Assert.Equal(0, FullScreenAds);
+
+        Ads.showIntertital();
+        Assert.Equal(1, FullScreenAds);
+    }
+
+    [Fact]
     public void The_medium_rectangle_reports_once_for_each_load_that_was_on_screen()
     {
         Boot();

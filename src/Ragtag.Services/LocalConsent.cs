@@ -4,16 +4,25 @@ namespace Ragtag.Services;
 public sealed class LocalConsent(Stage stage, HouseStyle style, Billboard billboard) : IConsent
 {
     private const string Key = "Consent";
-    private const string Question =
+    private const string Recording = "May Ragtag note the things you pick, in a file on this computer? Nothing is sent anywhere.";
+    private const string RecordingWithAds =
         "Ragtag shows its own cards as ads. May it note the ads you see and the things you pick, in a file on this computer? Nothing is sent anywhere.";
 
     private enum Answer { None, Accepted, Declined }
 
+    /// <summary>Raised once the player has answered, with whether it was yes.</summary>
+    public event Action<bool>? Answered;
+
     public bool IsFormAvailable => true;
     public bool IsRequired => Given == Answer.None;
-    public bool IsDeclined => Given == Answer.Declined;
+
+    /// <summary>Null until the player has answered.</summary>
+    public bool? IsAccepted => Given == Answer.None ? null : Given == Answer.Accepted;
 
     private Answer Given => (Answer)stage.Store.Get(Key, (int)Answer.None);
+
+    /// <summary>Puts an answer in a save, as though the player had given it at an earlier start.</summary>
+    public static void Remember(IntStore store, bool isAccepted) => store.Set(Key, (int)(isAccepted ? Answer.Accepted : Answer.Declined));
 
     public void Update(ConsentRequest request, Action<string?> done) => stage.Post(() => done(null));
 
@@ -25,7 +34,7 @@ public sealed class LocalConsent(Stage stage, HouseStyle style, Billboard billbo
         Image frame = style.AddDialog(canvas, 664, 650);
         style.AddPicture(frame, Place.Across(0, 12, 300, 12, 12), style.Mascot, zoom: 3);
         HouseStyle.AddText(frame, "Before we brawl", Place.Across(0, 326, 50, 30, 30), 5, HouseStyle.Gold);
-        HouseStyle.AddText(frame, Question, Place.Fill(36, 384, 36, 108), 3);
+        HouseStyle.AddText(frame, stage.Settings.Ads ? RecordingWithAds : Recording, Place.Fill(36, 384, 36, 108), 3);
         AddAnswer("Decline", -140, style.PlainButton, Answer.Declined);
         AddAnswer("Accept", 140, style.MainButton, Answer.Accepted);
 
@@ -35,6 +44,7 @@ public sealed class LocalConsent(Stage stage, HouseStyle style, Billboard billbo
                 stage.Store.Set(Key, (int)answer);
                 stage.Store.Save();
                 canvas.Entity.Destroy();
+                Answered?.Invoke(answer == Answer.Accepted);
                 dismissed(null);
             }), text);
     }

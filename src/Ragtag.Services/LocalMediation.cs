@@ -64,10 +64,13 @@ public sealed class LocalMediation(Stage stage, Billboard billboard) : IMediatio
         private Entity? view;
         private bool isWanted;
 
+        /// <summary>The card in hand has been on screen, and has been paid for.</summary>
+        private bool isPaid;
+
         public void Load() => billboard.Load(
             loaded =>
             {
-                card = loaded;
+                (card, isPaid) = (loaded, false);
                 notices.Loaded?.Invoke();
                 if (isWanted) Draw(loaded);
             },
@@ -84,18 +87,33 @@ public sealed class LocalMediation(Stage stage, Billboard billboard) : IMediatio
         public void Hide()
         {
             isWanted = false;
+            TakeDown();
+        }
+
+        // At once, and not at the end of the frame, so that a panel taken down in the call that put it up is never seen.
+        private void TakeDown()
+        {
+            view?.Hide();
             view?.Destroy();
+            view = null;
         }
 
         private void Draw(AdCard shown)
         {
-            view?.Destroy();
+            TakeDown();
             Entity drawn = view = billboard.ShowPanel(shown, anchor, () =>
             {
                 notices.Clicked?.Invoke();
                 Load();
             });
-            notices.Paid?.Invoke(info);
+
+            // A panel that is gone before the frame is drawn was never seen, and one load is seen once however often it is shown.
+            stage.Post(() =>
+            {
+                if (!drawn.IsLive() || isPaid) return;
+                isPaid = true;
+                notices.Paid?.Invoke(info);
+            });
             stage.AfterRealTime(RefreshSeconds, () =>
             {
                 if (drawn.Exists()) Load();

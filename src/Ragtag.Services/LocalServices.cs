@@ -8,7 +8,7 @@ public static class LocalServices
     {
         var billboard = new Billboard(stage, style, cards);
         var consent = new LocalConsent(stage, style, billboard);
-        var analytics = new LocalAnalytics(stage, PathOf("analytics.jsonl"), () => consent.IsDeclined);
+        var analytics = new LocalAnalytics(stage, PathOf("analytics.jsonl"), consent);
         stage.Register<IMediation>(new LocalMediation(stage, billboard));
         stage.Register<IAdNetwork>(new LocalAdNetwork(billboard));
         stage.Register<IConsent>(consent);

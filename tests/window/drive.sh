@@ -14,9 +14,12 @@ refuses() {
 refuses display env -u DISPLAY -u WAYLAND_DISPLAY XDG_RUNTIME_DIR="$scratch" dotnet "$game" --data "$data"
 refuses --fullscreen dotnet "$game" --fullscreen
 
-# A new player's road: consent, home, a map, and the tutorial to its result panel.
+# A new player's road: consent, home, a map, and the tutorial to its result panel. The player declines, so nothing is recorded,
+# not even while the card waits for an answer.
 start_game
-click_until 20 "consent" 780 625 stored Consent
+sleep 3
+[ ! -e "$data/analytics.jsonl" ] || fail "something was recorded before the consent card was answered"
+click_until 20 "consent" 500 625 stored Consent
 wait_for 60 "the home screen" logged 'Scene Home'
 
 # The app-open ad may be covering the home screen. Its cross lies where the home screen has only a tab, so the tab is chosen again.
@@ -42,11 +45,17 @@ click 640 42 # Battle
 wait_for 180 "the result panel, which ends the tutorial" stored Tutorial
 wait_for 10 "a sound" heard_something
 ! logged ' error .*Exception' || fail "the game logged a fault"
+[ ! -e "$data/analytics.jsonl" ] || fail "something was recorded after the player declined"
 
-# A second launch, with no ads to get in the way: every one of twenty clicks that come faster than frames must count.
+# A second launch with no ads to get in the way, and the answer forgotten: the question comes all the same, and a yes writes what
+# came before it. Then every one of twenty clicks that come faster than frames must count.
 stop_game
 echo '{"ads": false}' >"$data/settings.json"
+sed -i 's/"Consent": [0-9]*/"Consent": 0/' "$data/save.json"
 start_game
+click_until 20 "consent" 780 625 stored Consent
+first_recorded() { head -n 1 "$data/analytics.jsonl" | grep -q '"property":"sign_up_method"'; }
+wait_for 10 "what waited for the answer" first_recorded
 wait_for 60 "the home screen" logged 'Scene Home'
 click_until 60 "the sandbox" 150 240 logged 'Scene MainGame'
 xdotool mousemove --window "$window" 188 654 click --repeat 20 --delay 1 1

@@ -1,3 +1,5 @@
+using Ragtag.Services;
+
 namespace Ragtag.Workbench;
 
 /// <summary>The real game without a window, run frame by frame and played through its own buttons and field.</summary>
@@ -5,11 +7,13 @@ public sealed class Playtest
 {
     private readonly Referee referee;
 
-    /// <summary>Boots the game, by default with an empty save and ads off.</summary>
+    /// <summary>Boots the game, by default with ads off and a save that holds only a no to being recorded.</summary>
     /// <param name="rewire">May register other service clients before the first frame.</param>
     public Playtest(int seed = 1, Func<StageOptions, StageOptions>? configure = null, string? dataFolder = null, Action<Stage>? rewire = null)
     {
-        StageOptions options = GameContent.Options with { Seed = (ulong)seed, Settings = new Settings { Ads = false } };
+        var store = new IntStore();
+        LocalConsent.Remember(store, isAccepted: false);
+        StageOptions options = GameContent.Options with { Seed = (ulong)seed, Settings = new Settings { Ads = false }, Store = store };
         Stage = GameSetup.Boot(configure?.Invoke(options) ?? options, dataFolder);
         rewire?.Invoke(Stage);
         referee = new Referee(Stage);

@@ -16,7 +16,9 @@ public static class AdServices
         Entity fallback = appOpen.AddChild("Fallback interstitial", active: false);
         fallback.Add(new GoogleAdmobManager());
         appOpen.Add(new MaxAOA { obj = [fallback] });
-        if (appOpen.Stage.Settings.Ads) appOpen.Add(new GDPRScript());
+
+        // Picks and modes are recorded with ads off too, so the question is asked whatever the switch says.
+        appOpen.Add(new GDPRScript());
     }
 
     private static void AddAdsManager(Canvas canvas)

@@ -4,11 +4,14 @@ namespace Ragtag.Game.Ads;
 public sealed class GoogleAdmobManager : Component
 {
     private INetworkInterstitial? _interstitialAd;
+    private bool isLoading;
 
     private Log Log => Stage.Log;
 
     public void ShowInter()
     {
+        // As with the mediation interstitial, a request that finds none asks for the next, so a failed load is tried again.
+        if (_interstitialAd is null && !isLoading) LoadAd();
         if (!RootManager.Instance.isCapInter) return;
         if (_interstitialAd is not { CanShow: true })
         {
@@ -31,7 +34,7 @@ public sealed class GoogleAdmobManager : Component
     private void LoadAd()
     {
         if (_interstitialAd is not null) Log.Info("Destroying interstitial ad.");
-        _interstitialAd = null;
+        (_interstitialAd, isLoading) = (null, true);
         Log.Info("Loading interstitial ad.");
         Stage.Service<IAdNetwork>().LoadInterstitial(
             Stage.Settings.AdUnits.SecondInterstitial,
@@ -39,9 +42,13 @@ public sealed class GoogleAdmobManager : Component
             loaded: ad =>
             {
                 Log.Info($"Interstitial ad loaded with response : {ad.ResponseInfo}");
-                _interstitialAd = ad;
+                (_interstitialAd, isLoading) = (ad, false);
             },
-            failed: error => Log.Error($"Interstitial ad failed to load an ad with error : {error}"));
+            failed: error =>
+            {
+                isLoading = false;
+                Log.Error($"Interstitial ad failed to load an ad with error : {error}");
+            });
     }
 
     private NetworkNotices Notices() => new()

@@ -28,7 +28,6 @@ public abstract class AdBench : IAnalytics, IAttribution
         GameData.Tutorial = 1;
         MaxAOA.Instance.GameActive();
         Game.Run(0.6f);
-        Game.Press("Accept");
         Game.Stage.LoadScene(SceneNames.MainGame);
         Game.Run(0.6f);
 

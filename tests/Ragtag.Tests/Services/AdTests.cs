@@ -47,24 +47,44 @@ public class AdTests : AdBench
     }
 
     [Fact]
-    public void The_medium_rectangle_reports_in_the_mediation_form_and_stays_away_offline()
+    public void A_second_network_interstitial_that_failed_to_load_offline_is_asked_for_again_when_wanted()
+    {
+        Device.IsNetworkReachable = false;
+        Boot(stage => stage.Register<IMediation>(new EmptyMediation()));
+        Device.IsNetworkReachable = true;
+        Ads.showIntertital();
+        Game.Run(1);
+        Assert.Equal(0, FullScreenAds);
+
+        Ads.showIntertital();
+        Assert.Equal(1, FullScreenAds);
+    }
+
+    [Fact]
+    public void The_medium_rectangle_reports_once_for_each_load_that_was_on_screen()
     {
         Boot();
-        Ads.ShowMRec();
-        string unit = Game.Stage.Settings.AdUnits.MediumRectangle;
-        Assert.Equal(
-            [
-                new AdRevenue("applovin_max_sdk", 0.001, "USD", "House", unit, "default").ToString(),
-                $"ad_impression(ad_platform, applovin_max_sdk)(ad_source, House)(ad_unit_name, {unit})(ad_format, MRec)(value, {0.001})(currency, USD)",
-            ],
-            Reported);
-        Game.Press("Ad panel");
-        Assert.Contains("MRec_Click", Reported);
-
         Device.IsNetworkReachable = false;
         Ads.ShowMRec();
         Game.Run(1);
         Assert.Throws<InvalidOperationException>(() => Game.Press("Ad panel"));
+        Assert.Empty(Reported);
+
+        Device.IsNetworkReachable = true;
+        Ads.ShowMRec();
+        Game.RunFrames(1);
+        Ads.HideMRec();
+        Ads.ShowMRec();
+        Game.Run(1);
+        Game.Press("Ad panel");
+        Game.Run(1);
+        string unit = Game.Stage.Settings.AdUnits.MediumRectangle;
+        string[] paid =
+        [
+            new AdRevenue("applovin_max_sdk", 0.001, "USD", "House", unit, "default").ToString(),
+            $"ad_impression(ad_platform, applovin_max_sdk)(ad_source, House)(ad_unit_name, {unit})(ad_format, MRec)(value, {0.001})(currency, USD)",
+        ];
+        Assert.Equal([.. paid, "MRec_Click", "MRec_Request", .. paid], Reported);
     }
 
     [Fact]

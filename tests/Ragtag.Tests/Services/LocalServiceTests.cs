@@ -38,23 +38,31 @@ public sealed class LocalServiceTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Accept", true)]
-    [InlineData("Decline", false)]
-    public void Either_answer_to_the_consent_form_is_remembered(string answer, bool isRecorded)
+    [InlineData(true, "Accept")]
+    [InlineData(true, "Decline")]
+    [InlineData(false, "Accept")]
+    [InlineData(false, "Decline")]
+    public void Nothing_is_recorded_before_a_yes_and_what_waited_for_it_follows_in_order(bool ads, string answer)
     {
         var store = new IntStore();
-        Boot(store).Press(answer);
-        Playtest relaunched = Boot(store);
-        Assert.Throws<InvalidOperationException>(() => relaunched.Press(answer));
+        Playtest game = Boot(store, ads);
+        game.Run(2);
+        Assert.False(File.Exists(Journal));
 
+        game.Press(answer);
         HandleFireBase.Instance.LogEventWithString("probe");
-        Assert.Equal(isRecorded, File.Exists(Journal) && File.ReadAllText(Journal).Contains("probe"));
+        game.Run(1);
+        string[] expected = answer == "Accept" ? ["sign_up_method", "MRec_Request", "probe"] : [];
+        Assert.Equal(expected, File.Exists(Journal) ? File.ReadLines(Journal).Select(Name) : []);
+
+        Playtest relaunched = Boot(store, ads);
+        Assert.Throws<InvalidOperationException>(() => relaunched.Press(answer));
     }
 
     [Fact]
     public void The_journal_is_bounded_and_holds_one_object_a_line()
     {
-        IAnalytics analytics = Boot(new IntStore()).Stage.Service<IAnalytics>();
+        IAnalytics analytics = Boot(Accepted()).Stage.Service<IAnalytics>();
         for (int i = 0; i < 30; i++) analytics.LogEvent("long", ("text", new string('\n', 40_000)), ("value", 0.5));
 
         Assert.InRange(new FileInfo(Journal).Length, 1, LocalAnalytics.MostBytes);
@@ -67,14 +75,28 @@ public sealed class LocalServiceTests : IDisposable
     public void An_unwritable_journal_is_complained_of_once()
     {
         Directory.CreateDirectory(Journal);
-        Boot(new IntStore());
+        Boot(Accepted());
         HandleFireBase.Instance.LogEventWithString("probe");
         Assert.Single(logLines.ToString().Split('\n'), line => line.Contains("cannot be written"));
     }
 
-    private Playtest Boot(IntStore store)
+    private static IntStore Accepted()
     {
-        var game = new Playtest(configure: options => options with { Settings = new Settings(), Store = store, Log = new Log(logLines) }, dataFolder: folder);
+        var store = new IntStore();
+        LocalConsent.Remember(store, isAccepted: true);
+        return store;
+    }
+
+    private static string Name(string line)
+    {
+        JsonElement fields = JsonDocument.Parse(line).RootElement;
+        return (fields.TryGetProperty("event", out JsonElement name) ? name : fields.GetProperty("property")).GetString()!;
+    }
+
+    private Playtest Boot(IntStore store, bool ads = true)
+    {
+        Settings settings = new() { Ads = ads };
+        var game = new Playtest(configure: options => options with { Settings = settings, Store = store, Log = new Log(logLines) }, dataFolder: folder);
         game.Run(0.1f);
         return game;
     }

@@ -36,7 +36,7 @@ public static class AdPictures
 
     private static Playtest Boot()
     {
-        var game = new Playtest(configure: options => options with { Settings = new Settings() });
+        var game = new Playtest(configure: options => options with { Settings = new Settings(), Store = new IntStore() });
         game.Run(1);
         return game;
     }

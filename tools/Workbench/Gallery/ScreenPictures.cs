@@ -49,7 +49,6 @@ public static class ScreenPictures
         var game = new Playtest(configure: options => options with { Settings = new Settings() },
             rewire: stage => stage.Camera.ScreenSize = size);
         game.Run(1);
-        game.Press("Accept");
         reach(game);
         game.Send(InputKind.PointerMoved, Vector2.Zero);
         game.Run(0.8f);

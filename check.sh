@@ -5,7 +5,7 @@ cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 missing=()
-for package in xvfb xauth xdotool libgl1 libegl1 libgl1-mesa-dri; do
+for package in xvfb xauth xdotool x11-utils x11-apps libgl1 libegl1 libgl1-mesa-dri; do
   dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
 done
 if [ ${#missing[@]} -gt 0 ]; then

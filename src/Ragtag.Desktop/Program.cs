@@ -23,8 +23,10 @@ try
         data.Location));
     return 0;
 }
-catch (Exception error) when (error is StartException or InvalidDataException)
+catch (Exception error) when (error is StartException or InvalidDataException or FolderInUseException)
 {
+    // A player who started the game from a launcher has no terminal to read.
     Console.Error.WriteLine(error.Message);
+    Sdl.ShowRefusal(error.Message);
     return 1;
 }

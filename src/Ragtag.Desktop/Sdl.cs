@@ -7,6 +7,7 @@ internal static partial class Sdl
 {
     private const string Library = "SDL2";
     private const uint Video = 0x20;
+    private const uint ErrorBox = 0x10;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, _, path) => name != Library ? 0 : NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", typeof(Xna.Game).Assembly, path));
@@ -21,7 +22,22 @@ internal static partial class Sdl
         if (SDL_InitSubSystem(Video) != 0) throw new StartException("Ragtag needs a display to open its window on, and found none.");
     }
 
+    /// <summary>Says why the game cannot start, in a small window that waits for the player. Without a display it shows nothing.</summary>
+    public static void ShowRefusal(string message) => SDL_ShowSimpleMessageBox(ErrorBox, "Ragtag cannot start", Wrapped(message), window: 0);
+
     public static void UseNoDisplay() => SDL_SetHintWithPriority("SDL_VIDEODRIVER", "offscreen", priority: 2);
+
+    // SDL's own box, which X11 gets, breaks lines only where the text does, and a long one runs off the screen.
+    private static string Wrapped(string text, int width = 80)
+    {
+        var lines = new List<string> { "" };
+        foreach (string word in text.Split(' '))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + 1 + word.Length > width) lines.Add("");
+            lines[^1] = lines[^1].Length == 0 ? word : $"{lines[^1]} {word}";
+        }
+        return string.Join('\n', lines);
+    }
 
     [LibraryImport(Library)]
     public static partial void SDL_AddEventWatch(EventFilter filter, nint userData);
@@ -31,6 +47,9 @@ internal static partial class Sdl
 
     [LibraryImport(Library)]
     private static partial int SDL_InitSubSystem(uint flags);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SDL_ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SDL_SetHint(string name, string value);

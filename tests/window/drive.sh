@@ -3,16 +3,27 @@
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
-# refuses TEXT COMMAND...: it must fail, with one line that names the trouble.
+# refuses TEXT COMMAND...: it must fail, with a line that names the trouble, and say the same in a box until the box is closed.
 refuses() {
-  local text=$1 said
+  local text=$1 refusing box
   shift
-  if said=$("$@" 2>&1); then fail "the game started in spite of: $text"; fi
-  grep -q -- "$text" <<<"$said" || fail "expected to hear of '$text', but heard: $said"
+  "$@" >"$scratch/said" 2>&1 &
+  refusing=$!
+  wait_for 60 "a box that says why the game refuses: $text" box_or_end "$refusing"
+  box=$(refusal_box) || fail "the game refused without a box: $text"
+  xdotool key --window "$box" Return
+  if wait "$refusing"; then fail "the game started in spite of: $text"; fi
+  grep -q -- "$text" "$scratch/said" || fail "expected to hear of '$text', but heard: $(cat "$scratch/said")"
 }
+refusal_box() { xwininfo -root -children | awk '/"Ragtag cannot start"/ { print $1; found = 1 } END { exit !found }'; }
+box_or_end() { refusal_box >/dev/null || ! kill -0 "$1"; }
 
-refuses display env -u DISPLAY -u WAYLAND_DISPLAY XDG_RUNTIME_DIR="$scratch" dotnet "$game" --data "$data"
+# Without a display there is no box, only the line.
+said=$(env -u DISPLAY -u WAYLAND_DISPLAY XDG_RUNTIME_DIR="$scratch" dotnet "$game" --data "$data" 2>&1) && fail "the game started without a display"
+grep -q display <<<"$said" || fail "expected to hear of the display, but heard: $said"
 refuses --fullscreen dotnet "$game" --fullscreen
+mkdir "$scratch/broken" && : >"$scratch/broken/settings.json"
+refuses "settings.json is broken" dotnet "$game" --data "$scratch/broken"
 
 # A new player's road: consent, home, a map, and the tutorial to its result panel. The player declines, so nothing is recorded,
 # not even while the card waits for an answer.
@@ -58,7 +69,32 @@ first_recorded() { head -n 1 "$data/analytics.jsonl" | grep -q '"property":"sign
 wait_for 10 "what waited for the answer" first_recorded
 wait_for 60 "the home screen" logged 'Scene Home'
 click_until 60 "the sandbox" 150 240 logged 'Scene MainGame'
+
+# A second copy on the same folder refuses before it touches the log or the save, and the first plays on.
+refuses "already running" dotnet "$game" --data "$data"
+logged 'Scene MainGame' || fail "the second copy wrote over the first one's log"
 xdotool mousemove --window "$window" 188 654 click --repeat 20 --delay 1 1
 all_clicks_seen() { [ "$(grep -c select_item_character_Android "$data/analytics.jsonl")" = 20 ]; }
 wait_for 10 "twenty clicks on the android" all_clicks_seen
+
+# A window made tall and then wide again shows the field as it was.
+click 68 654
+click 440 440
+click 840 440
+sleep 2
+xwd -silent -id "$window" >"$scratch/before.xwd"
+xdotool windowsize "$window" 500 700
+sleep 1
+xdotool windowsize "$window" 1280 720
+sleep 1
+xwd -silent -id "$window" >"$scratch/after.xwd"
+changed=$({ cmp -l "$scratch/before.xwd" "$scratch/after.xwd" || true; } | wc -l)
+[ "$changed" -lt $(($(stat -c %s "$scratch/before.xwd") / 50)) ] || fail "the view moved when the window was resized and back: $changed bytes of the picture changed"
+
+# A game that is killed leaves no lock behind.
+kill -9 "$pid"
+{ wait "$pid"; } 2>/dev/null || true
+pid=
+stored Tutorial || fail "the save was lost"
+start_game
 echo "The window passed its checks."

@@ -29,6 +29,8 @@ public sealed class CameraController : Component, IFrameStep, ILateStep
     private float? shape;
     private bool? isPanelShown;
     private (float From, double Start)? glide;
+    private (Vector2 Position, float HalfHeight) wanted;
+    private (Vector2, float)? placed;
 
     public event Action<Vector2>? onStartTouch, onEndTouch, onTap, onSwipe;
     public event Action<float, float>? onPinch;
@@ -56,14 +58,25 @@ public sealed class CameraController : Component, IFrameStep, ILateStep
     {
         Glide();
 
-        // A window that is made narrower keeps its stretch of the field.
-        cam.HalfHeight *= ShapeOf(cam) / (shape ?? ShapeOf(cam));
+        // The bounds may cut a view short while the window has a passing shape, so what was asked for is kept apart from what is
+        // shown; anyone who moves the camera asks anew.
+        if (placed != (cam.Position, cam.HalfHeight)) wanted = (cam.Position, cam.HalfHeight);
+        Reshape(ShapeOf(cam) / (shape ?? ShapeOf(cam)));
         shape = ShapeOf(cam);
 
         float largest = MathF.Min(Bounds.Height, Bounds.Width * cam.ScreenSize.Y / cam.ScreenSize.X) / 2 - 0.001f;
-        cam.HalfHeight = MathF.Min(cam.HalfHeight, largest);
+        cam.HalfHeight = MathF.Min(wanted.HalfHeight, largest);
         Vector2 half = cam.View.Size / 2;
-        cam.Position = Vector2.Clamp(cam.Position, Bounds.Min + half, Bounds.Max - half);
+        cam.Position = Vector2.Clamp(wanted.Position, Bounds.Min + half, Bounds.Max - half);
+        placed = (cam.Position, cam.HalfHeight);
+    }
+
+    // A window that is made narrower keeps its stretch of the field and shows more of the sky, so the floor stays where it was.
+    private void Reshape(float stretch)
+    {
+        float bottom = wanted.Position.Y - wanted.HalfHeight;
+        wanted.HalfHeight *= stretch;
+        wanted.Position.Y = bottom + wanted.HalfHeight;
     }
 
     // The floor lies at height 0.

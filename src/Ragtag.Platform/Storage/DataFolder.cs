@@ -3,9 +3,11 @@ namespace Ragtag.Platform.Storage;
 /// <summary>The folder of the save, the log and the settings. If it cannot be written the game warns once and plays on.</summary>
 public sealed class DataFolder : IDisposable
 {
+    private readonly FileStream? lockFile;
     private readonly StreamWriter? logFile;
 
     /// <exception cref="InvalidDataException">settings.json is broken.</exception>
+    /// <exception cref="FolderInUseException">Another copy of the game has the folder.</exception>
     public DataFolder(string path, TextWriter warnings)
     {
         Location = path;
@@ -14,6 +16,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
+            lockFile = Hold();
             if (!File.Exists(settingsPath))
             {
                 File.WriteAllText(settingsPath + ".new", Settings.ToJson());
@@ -43,5 +46,27 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string file) => Path.Combine(Location, file);
 
-    public void Dispose() => logFile?.Dispose();
+    public void Dispose()
+    {
+        logFile?.Dispose();
+        lockFile?.Dispose();
+    }
+
+    // Two copies on one folder would each overwrite the other's save. The system lets go of the lock when the process ends,
+    // however it ends, so a game that was killed leaves none behind.
+    private FileStream Hold()
+    {
+        try
+        {
+            return new FileStream(PathOf("ragtag.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error) when (IsHeldElsewhere(error))
+        {
+            throw new FolderInUseException($"Ragtag is already running with the folder {Location}.");
+        }
+    }
+
+    // Windows calls it a sharing violation; elsewhere the lock would block, which the error carries as the system's own number.
+    private static bool IsHeldElsewhere(IOException error) =>
+        error.HResult == unchecked((int)0x80070020) || !OperatingSystem.IsWindows() && error.HResult == (OperatingSystem.IsMacOS() ? 35 : 11);
 }

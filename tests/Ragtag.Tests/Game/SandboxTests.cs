@@ -117,6 +117,42 @@ public class SandboxTests
         Assert.Equal(dragged, camera.Position);
     }
 
+    [Theory]
+    [InlineData(500, 700)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void A_resized_window_keeps_the_field_in_view_and_the_first_shape_brings_back_the_first_view(int width, int height)
+    {
+        Camera camera = game.Stage.Camera;
+        game.Drag(new Vector2(600, 300), new Vector2(640, 300));
+        Rect before = camera.View;
+
+        // A tall window may have to give up some of each side, for the field is not tall enough for the whole stretch.
+        Resize(width, height);
+        Rect kept = Rect.Around(before.Centre, new Vector2(MathF.Min(before.Width, camera.View.Width), before.Height));
+        Assert.True(Holds(camera.View, kept), $"{kept} went out of {camera.View}");
+        Assert.True(Holds(Field.View, camera.View), $"{camera.View} left the field");
+
+        Resize(1280, 720);
+        AssertNear(before.Min, camera.View.Min);
+        AssertNear(before.Max, camera.View.Max);
+
+        // A drag in the tall window makes the view it shows the one asked for; the floor and the fighters still stay in sight.
+        Resize(width, height);
+        game.Drag(new Vector2(200, 300), new Vector2(240, 300));
+        Resize(1280, 720);
+        Assert.True(Holds(camera.View, new Rect(camera.View.Min.X, 0, camera.View.Width, 10)), $"The floor left {camera.View}");
+
+        void Resize(int x, int y)
+        {
+            camera.ScreenSize = new Vector2(x, y);
+            game.RunFrames(1);
+        }
+        static bool Holds(Rect outer, Rect inner) => outer.Inset(-0.01f).Union(inner) == outer.Inset(-0.01f);
+        static void AssertNear(Vector2 expected, Vector2 actual) =>
+            Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"Expected {expected}, found {actual}.");
+    }
+
     [Fact]
     public void A_battle_that_has_been_left_is_not_kept_in_memory()
     {

@@ -109,13 +109,13 @@ public class ScreenTests
     }
 
     [Fact]
-    public void The_settings_lead_home_from_a_running_battle_and_the_sound_stays_off()
+    public void The_settings_lead_home_from_a_fast_battle_at_the_usual_speed_and_the_sound_stays_off()
     {
         var game = Playtest.Sandbox();
         game.Place("Ragdoll_Xanh_L", -20);
         game.Place("Ragdoll_Do_R", 20);
-        foreach (string button in (string[])["Battle", "Settings", "Sound on", "Exit"]) game.Press(button);
-        Assert.Null(game.Winner);
+        foreach (string button in (string[])["Speed", "Speed", "Battle", "Settings", "Sound on", "Exit"]) game.Press(button);
+        Assert.Equal((null, 1), (game.Winner, game.Stage.Clock.TimeScale));
         AwaitScene(game, SceneNames.Home);
 
         _ = new Playtest(configure: options => options with { Store = game.Stage.Store });

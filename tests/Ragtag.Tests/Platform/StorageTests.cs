@@ -42,6 +42,19 @@ public sealed class StorageTests : IDisposable
         Assert.Single(warnings.ToString().Trim().Split('\n'));
     }
 
+    [Fact]
+    public void A_second_copy_on_the_same_folder_is_refused_until_the_first_has_closed_it()
+    {
+        using (var first = new DataFolder(folder, warnings))
+        {
+            Save(first, coin: 1);
+            Assert.Contains(folder, Assert.Throws<FolderInUseException>(() => new DataFolder(folder, warnings)).Message);
+            Save(first, coin: 2);
+        }
+        using var next = new DataFolder(folder, warnings);
+        Assert.Equal((2, ""), (next.Store.Get("Coin", 0), warnings.ToString()));
+    }
+
     [Theory]
     [InlineData("{\"ads\": 3}", "ads")]
     [InlineData("{\"network\": \"pigeon\"}", "network")]

@@ -53,6 +53,29 @@ public class ScreenLayoutTests
         Assert.Empty(cut.Distinct());
     }
 
+    [Fact]
+    public void A_new_items_badge_lies_whole_and_in_front_whether_its_item_is_selected_or_not()
+    {
+        var game = Playtest.Sandbox();
+        List<string> hidden = [];
+        foreach (IGrouping<ItemTab, Item> page in ItemTable.Data.Items.GroupBy(item => item.Tab))
+        {
+            game.Press(page.Key.ToString());
+            GameController.Instance.VideoLocks.Unlock(page.Last());
+            game.Press(page.Last().Handler);
+            IReadOnlyList<Widget> shown = game.Stage.Ui.LayOut();
+            foreach ((int index, Widget badge) in shown.Index().Where(widget => widget.Item.Entity.Name == "New"))
+            {
+                Rect rect = badge.ScreenRect;
+                if (badge.ScreenClip.Intersect(rect) != rect) hidden.Add($"{badge.Entity} is clipped");
+                hidden.AddRange(shown.Skip(index + 1)
+                    .Where(above => above is Image or Label && !badge.Entity.Subtree().Contains(above.Entity) && !above.ScreenRect.Intersect(rect).IsEmpty)
+                    .Select(above => $"{badge.Entity} lies under {above.Entity}"));
+            }
+        }
+        Assert.True(hidden.Count == 0, string.Join('\n', hidden));
+    }
+
     private static bool IsOnAPage(Widget widget)
     {
         for (Entity? above = widget.Entity.Parent; above is not null; above = above.Parent)

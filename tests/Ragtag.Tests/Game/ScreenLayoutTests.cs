@@ -20,6 +20,7 @@ public class ScreenLayoutTests
         ("loading home", SceneNames.MainGame, ["Settings", "Exit"]),
         ("backdrop picker", SceneNames.MainGame, ["Backdrops"]),
         ("closed drawer", SceneNames.MainGame, ["Close drawer"]),
+        ("siege", SceneNames.Endless, []),
     ];
 
     [Theory]
@@ -95,6 +96,7 @@ public class ScreenLayoutTests
             game.Run(1);
             game.Press("Accept");
             GameData.Tutorial = 1;
+            RootManager.Instance.isEndless = scene == SceneNames.Endless;
             game.Open(scene);
             game.SitThroughAd();
             game.Run(0.5f);

@@ -10,6 +10,9 @@ public sealed class Billboard(Stage stage, HouseStyle style, IReadOnlyList<AdCar
     private const int PanelOrder = 800;
     private const int FullScreenOrder = 1000;
 
+    // A panel on the screen's edge loses its rim there and reads as cut off.
+    private const float PanelMargin = 12;
+
     private int nextCard = stage.Looks.Range(0, cards.Count);
     private Entity? cover;
 
@@ -38,11 +41,12 @@ public sealed class Billboard(Stage stage, HouseStyle style, IReadOnlyList<AdCar
     internal void ShowFullScreen(AdCard card, Action? clicked, Action? closed, Action? rewarded = null) =>
         Cover("Full-screen ad").Entity.Add(new FullScreenCard(style, card, clicked, closed, rewarded));
 
-    /// <summary>A 300 by 250 card at that anchor of the screen, until the object returned is destroyed.</summary>
+    /// <summary>A 300 by 250 card at that anchor of the screen, clear of its edges, until the object returned is destroyed.</summary>
     internal Entity ShowPanel(AdCard card, Vector2 anchor, Action? clicked)
     {
         Canvas canvas = style.NewCanvas("Panel ad", PanelOrder);
-        Button frame = canvas.Add("Ad panel", new Button { Place = Place.At(anchor, 0, 0, 300, 250), Sprite = style.Parts["frame"] });
+        Vector2 inward = (Vector2.One - 2 * anchor) * PanelMargin;
+        Button frame = canvas.Add("Ad panel", new Button { Place = Place.At(anchor, inward.X, inward.Y, 300, 250), Sprite = style.Parts["frame"] });
         frame.OnClick(() => clicked?.Invoke());
         style.AddBadge(style.AddPicture(frame, Place.Fill(12, 12, 12, 110), card.Picture, zoom: 2));
         HouseStyle.AddText(frame, card.Headline, Place.Across(0, 146, 26, 14, 14), 3, HouseStyle.Gold);

@@ -3,7 +3,7 @@ namespace Ragtag.Content.Scenes;
 /// <summary>What the endless mode adds to the HUD: the towers' health, the progress bars, the ladder, the hint and the results.</summary>
 internal sealed class EndlessPanels
 {
-    private const float Top = 80, Height = 56, PlateWidth = 150;
+    private const float Top = 80, Height = 56, PlateWidth = 150, BannerWidth = 30;
 
     public EndlessPanels(Hud hud)
     {
@@ -50,13 +50,23 @@ internal sealed class EndlessPanels
         return strip.AddLabel("", Place.At(home, 52 * side.Forward, -1, PlateWidth - 52, 32), size: 3, Palette.Team(side)[0]);
     }
 
-    // Each bar grows from its own tower towards the other.
+    // Each bar grows from its side's pennant, by its own tower, towards the other tower: how near the side's foremost fighter is to it.
     private static Slider AddProgress(Widget strip, Side side)
     {
-        Place place = Place.Across(0.5f, -10 * side.Forward - 1, 18, PlateWidth + 6, PlateWidth + 6);
-        Image filling = strip.AddBar($"{side} progress", place, Palette.Team(side)[0]);
-        filling.FillFrom = side.Pick(FillFrom.Left, FillFrom.Right);
-        return strip.Add($"{side} slider", new Slider { Place = place, Colour = Rgba.Transparent, Filling = filling });
+        Drawing parts = Art.Of("endless/progress", side);
+        float y = -10 * side.Forward - 1, end = PlateWidth + 6, start = end + BannerWidth + 2;
+        Image banner = strip.AddPicture(parts["banner"], Place.At(side.Pick(Anchor.Left, Anchor.Right), end * side.Forward, y, BannerWidth, 26));
+        banner.Entity.LocalScale = new Vector2(side.Forward, 1);
+        Place place = Place.Across(0.5f, y, 18, side.Pick(start, end), side.Pick(end, start));
+        Slider slider = strip.Add($"{side} progress", new Slider { Place = place, Sprite = parts["well"] });
+        slider.Filling = slider.Add("Filling", new Image
+        {
+            Place = Place.Fill(2),
+            Sprite = parts["fill"],
+            FillAmount = 0,
+            FillFrom = side.Pick(FillFrom.Left, FillFrom.Right),
+        });
+        return slider;
     }
 
     private static Entity AddResult(Widget parent, Side side)

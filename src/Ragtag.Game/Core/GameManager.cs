@@ -10,7 +10,7 @@ public sealed class GameManager : Singleton<GameManager>
     /// <summary>The marker that is put on the selected item's button.</summary>
     public required Template selectOn;
 
-    /// <summary>The ragdoll's button.</summary>
+    /// <summary>Where the ragdoll's button wears the marker.</summary>
     public required Entity posRagdoll;
 
     /// <summary>Where the caption of the selected item is shown, and its template.</summary>

@@ -32,6 +32,9 @@ public static class ScreenPictures
         ("endless-result-green", game => Endless(game).Stage.Service<EndlessManager>().T2.TakeDamage(int.MaxValue)),
         ("endless-result-red", game => Endless(game).Stage.Service<EndlessManager>().T1.TakeDamage(int.MaxValue)),
         .. Enum.GetValues<ItemTab>().Select(tab => Screen($"drawer-{tab}", game => Battle(game, tab.ToString()))),
+
+        // The newest items wear a badge, and the last of them is selected.
+        ("drawer-new", game => Battle(game, "Stabbing", ItemTable.Data.Items.Last(item => item.Tab == ItemTab.Stabbing).Handler)),
         .. Enum.GetValues<TutorialStep>().Select(step => Screen($"tutorial-{(int)step + 1}", game => Teach(game, step))),
         .. new[] { "City", "Arena", "Space", "Wild West", "Ruins" }
             .Select(name => Screen($"backdrop-{name}", game => PickBackdrop(game, name))),

@@ -44,6 +44,9 @@ internal sealed class Drawer
     public Animator[] IdleHints { get; }
     public Dictionary<ItemTab, DrawerTab> Tabs { get; } = [];
     public Dictionary<Item, Button> Buttons { get; } = [];
+
+    /// <summary>Where each item button wears the selection marker: over its picture and price, and under its badge.</summary>
+    public Dictionary<Item, Entity> MarkerSpots { get; } = [];
     public Dictionary<Item, Entity> Locks { get; } = [];
     public List<Entity> Prices { get; } = [];
     public List<Entity> Badges { get; } = [];
@@ -93,7 +96,7 @@ internal sealed class Drawer
     private void AddItem(Widget page, Item item, Place place, bool isNew)
     {
         Button button = Buttons[item] = page.AddButton(item.Handler, place, style: Skin.Slot);
-        button.OnClick(() => GameManager.Instance.Select(item, button.Entity));
+        button.OnClick(() => GameManager.Instance.Select(item, MarkerSpots[item]));
         if (options.AfterSelect is { } after) button.OnClick(() => after(item));
         if (item.IsVideoLocked)
             Locks[item] = button.Add("Lock", new Image { Sprite = Skin.Patch("paper"), Colour = Palette.Purple[0].WithOpacity(0.7f) }).Entity;
@@ -104,6 +107,8 @@ internal sealed class Drawer
         price.AddLabel(item.Price.ToString(), Place.Fill(2, 0, 2, 3), colour: Palette.Gold[1]);
         Prices.Add(price.Entity);
 
+        // The marker goes under the badge: its frame runs round the button's edge, over the badge's corner.
+        MarkerSpots[item] = button.AddGroup("Marker spot").Entity;
         if (!isNew) return;
         Image badge = button.Add("New", new Image { Place = Place.At(Anchor.TopLeft, -4, -6, 58, 30), Sprite = Art.Of(Skin.Red)["normal"] });
         badge.AddLabel("NEW", Place.Fill(0, 0, 0, 4));

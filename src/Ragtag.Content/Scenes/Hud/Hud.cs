@@ -66,7 +66,7 @@ public sealed record Hud(Widget Overlay, Widget Popups, Entity Drawer, TopBar Ba
         {
             dataEquids = ItemTable.Data,
             selectOn = Marker,
-            posRagdoll = drawer.Buttons[ItemTable.Data["Ragdoll_Xam"]].Entity,
+            posRagdoll = drawer.MarkerSpots[ItemTable.Data["Ragdoll_Xam"]],
             pos = drawer.CaptionAnchor,
             textItem = Caption,
             panelGame = panel,

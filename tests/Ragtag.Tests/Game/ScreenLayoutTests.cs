@@ -94,7 +94,6 @@ public class ScreenLayoutTests
             var game = new Playtest(configure: options => options with { Settings = new Settings() },
                 rewire: stage => stage.Camera.ScreenSize = new Vector2(width, height));
             game.Run(1);
-            game.Press("Accept");
             GameData.Tutorial = 1;
             RootManager.Instance.isEndless = scene == SceneNames.Endless;
             game.Open(scene);

@@ -42,6 +42,23 @@ public class SpecialGearTests
         Assert.True(flier.Body2.Position.Y < 3.5f);
     }
 
+    [Theory]
+    [InlineData("Pet_Horse", "Armor_Broom")]
+    [InlineData("Armor_JetPack", "Armor_Broom")]
+    [InlineData("Rang_BookMagic", "Armor_Broom")]
+    [InlineData("Rang_BookMagic", "Armor_JetPack")]
+    public void A_carrier_that_its_toucher_cannot_use_goes_when_its_time_is_up(string first, string then)
+    {
+        Item gear = ItemTable.Data[first];
+        if (gear.Gear == GearKind.Pet) game.Place(gear.Templates[Side.Left].Name, -20);
+        CharacterController fighter = game.Stand(Side.Left);
+        if (gear.Gear != GearKind.Pet) game.Give(fighter, first);
+
+        GearItem item = game.Give(fighter, then);
+        Assert.False(item.isPicked);
+        Assert.True(game.RunUntil(() => !item.Exists(), 7));
+    }
+
     [Fact]
     public void A_portal_sends_a_fighter_to_the_mirrored_spot_once_and_only_in_battle()
     {

@@ -98,6 +98,29 @@ public class SpecialGearTests
         Assert.True(game.RunUntil(() => turned.Side != side, 3.1f));
     }
 
+    [Theory]
+    [InlineData("Bambo_Xanh_L")]
+    [InlineData("Ragdoll_Xanh_L")]
+    public void A_fighter_turned_inside_a_tank_of_its_old_side_is_neither_thrown_nor_pulled_apart(string template)
+    {
+        game.Place("panzer_L", -16);
+        CharacterController turned = game.PlaceFighter(template, -14);
+        game.Give(game.Stand(Side.Right, 60), "Rang_BookMagic");
+        game.Press("Battle");
+        turned.CancelTimers();
+        Assert.True(game.RunUntil(() => turned.Side == Side.Right, 5));
+
+        float x = turned.Body3.Position.X, widest = 0;
+        for (int frame = 0; frame < 100; frame++)
+        {
+            game.RunFrames(1);
+            foreach (Blance part in turned.body)
+                if ((part.Weld is { IsRunning: true } ? part.Weld : (Joint?)part.Hinge) is { IsRunning: true } joint) widest = MathF.Max(widest, joint.Gap);
+        }
+        Assert.InRange(widest, 0, 0.3f);
+        Assert.InRange(turned.Body3.Position.X - x, -2, 2);
+    }
+
     [Fact]
     public void The_book_passes_over_what_is_no_fighter_and_turning_the_last_enemy_wins()
     {

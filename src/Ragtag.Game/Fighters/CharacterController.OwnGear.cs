@@ -34,25 +34,29 @@ public sealed partial class CharacterController
         Battle();
     }
 
-    private void Armor_JetPack(Entity col)
+    /// <summary>False when it leaves the item where it lies.</summary>
+    private bool Armor_JetPack(Entity col)
     {
-        if (isBookMagic) return;
+        if (isBookMagic) return false;
         col.Destroy();
-        if (isJetPack) return;
+        if (isJetPack) return true;
         Own.jetPack[Side].SpawnUnder(Body1.Entity);
         isArmor = false;
         isJetPack = true;
+        return true;
     }
 
-    private void Armor_Broom(Entity col)
+    /// <summary>False when it leaves the item where it lies.</summary>
+    private bool Armor_Broom(Entity col)
     {
-        if (isBookMagic || isPetMounts || isJetPack) return;
+        if (isBookMagic || isPetMounts || isJetPack) return false;
         col.Destroy();
         Own.Broom[Side].SpawnUnder(Body3.Entity);
         Head.After(2, () => isArmor = false);
         Face(Side.Forward);
         ResetFace_Weapon();
         isBroom = isPetMounts = true;
+        return true;
     }
 
     /// <summary>Puts the picked book or sword away, and brings out the fighter's own.</summary>

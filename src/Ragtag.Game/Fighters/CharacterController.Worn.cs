@@ -10,18 +10,18 @@ public sealed partial class CharacterController
     {
         if (isBoss) return;
         ArmorManager armour = obj.Require<ArmorManager>();
-        if (armour.item == ItemTypeArmor.Broom)
-        {
-            if (!isBroom) Armor_Broom(obj);
-        }
+        bool isTaken = true;
+        if (armour.item == ItemTypeArmor.Broom) isTaken = !isBroom && Armor_Broom(obj);
         else if (isArmor) return;
         else
         {
             isArmor = true;
-            if (armour.item == ItemTypeArmor.JetPack) Armor_JetPack(obj);
+            if (armour.item == ItemTypeArmor.JetPack) isTaken = Armor_JetPack(obj);
             else if (armour.item != ItemTypeArmor.bookMagic) WearSet(armour);
         }
-        FinishPickUp(armour);
+
+        // A carrier that it cannot use lies there until its time is up, like anything nobody has picked up.
+        if (isTaken) FinishPickUp(armour);
     }
 
     public void Pick_Shield(Entity obj)

@@ -51,6 +51,16 @@ public sealed partial class CharacterController : Component, IFrameStep
 
     internal BodyVoice? Voice => AudioManager.Instance.Voices.GetValueOrDefault(Kind);
 
+    /// <summary>The fighter that a body part, or what it wears or holds, belongs to.</summary>
+    public static CharacterController? Owning(Entity piece)
+    {
+        for (Entity? above = piece; above is not null; above = above.Parent)
+        {
+            if (above.Get<CharacterController>() is { } fighter) return fighter;
+        }
+        return null;
+    }
+
     /// <summary>Team events and timers outlive a fighter; this is what every handler asks first.</summary>
     private bool CanAct => this.IsLive() && !isDie;
 

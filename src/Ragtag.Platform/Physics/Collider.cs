@@ -56,6 +56,7 @@ public abstract class Collider : PhysicsPart
 
         ref readonly Pose frame = ref (owner?.Entity ?? Entity).Pose;
         var onBody = new Pose(frame.Unrotate(Entity.Position - frame.Position), Entity.Angle - frame.Angle, Entity.Pose.Scale);
+        bool isNew = fixture is null;
         if (fixture is null) Attach(owner, onBody);
         else if (owner is null || HasShifted(onBody))
         {
@@ -66,8 +67,12 @@ public abstract class Collider : PhysicsPart
         fixture!.Friction = Friction;
         fixture.Restitution = Bounciness;
         Layer layer = Layer ?? Entity.Layer;
-        fixture.CollisionCategories = (Category)((LayerMask)layer).Bits;
-        fixture.CollidesWith = (Category)World.Layers.PartnersOf(layer).Bits;
+        var categories = (Category)((LayerMask)layer).Bits;
+        var partners = (Category)World.Layers.PartnersOf(layer).Bits;
+        if (!isNew && (fixture.CollisionCategories != categories || fixture.CollidesWith != partners))
+            World.Contacts.NoteRefiltered(this, (int)fixture.CollisionCategories, (int)fixture.CollidesWith);
+        fixture.CollisionCategories = categories;
+        fixture.CollidesWith = partners;
     }
 
     private void Attach(Body? owner, in Pose onBody)

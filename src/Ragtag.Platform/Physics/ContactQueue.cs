@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Dynamics;
 using NativeContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 
 namespace Ragtag.Platform.Physics;
@@ -9,17 +10,32 @@ internal sealed class ContactQueue
     private const int StepsToPart = 15;
 
     private readonly Dictionary<(Entity, Entity), long> lastTouch = [];
+
+    // Colliders whose layer has changed since the last step, with the categories and partners that they had before.
+    private readonly Dictionary<Collider, (int Categories, int Partners)> refiltered = [];
+
+    // Solids that came to meet by a change of layer while one lay inside the other. Pushed apart at once, they would tear a
+    // jointed body; they pass through each other instead, and meet from the moment they have parted.
+    private readonly Dictionary<NativeContact, (Fixture A, Fixture B)> heldApart = [];
     private readonly Queue<(ContactPhase Phase, Collider Receiver, Contact Contact)> pending = new();
     private long step;
 
     public Roster<IContactStay> StayListeners { get; } = new();
 
-    /// <summary>Triggers are solids whose contacts are switched off: the library's own sensors allocate at every step.</summary>
-    public static void LetTriggersThrough(NativeContact contact, ref Aether.Collision.Manifold before) => contact.Enabled = !IsOverlap(contact);
+    /// <summary>
+    /// Triggers are solids whose contacts are switched off: the library's own sensors allocate at every step. So are the contacts
+    /// of solids held apart.
+    /// </summary>
+    public void PreSolve(NativeContact contact, ref Aether.Collision.Manifold before) =>
+        contact.Enabled = !IsOverlap(contact) && !(heldApart.Count > 0 && heldApart.ContainsKey(contact));
+
+    /// <summary>Called before the collider takes its new layer, whose first step it then waits for.</summary>
+    public void NoteRefiltered(Collider collider, int categories, int partners) => refiltered.TryAdd(collider, (categories, partners));
 
     public bool Begin(NativeContact contact)
     {
         if (IsOverlap(contact)) TellBoth(ContactPhase.TriggerEnter, contact);
+        else if (IsMetByChangeOfLayer(contact)) heldApart[contact] = (contact.FixtureA, contact.FixtureB);
         else if (!lastTouch.ContainsKey(PairOf(contact)))
         {
             lastTouch[PairOf(contact)] = step;
@@ -32,13 +48,15 @@ internal sealed class ContactQueue
     public void End(NativeContact contact)
     {
         if (IsOverlap(contact)) TellBoth(ContactPhase.TriggerExit, contact);
-        else lastTouch[PairOf(contact)] = step;
+        else if (!heldApart.Remove(contact)) lastTouch[PairOf(contact)] = step;
     }
 
     public void Clear()
     {
         lastTouch.Clear();
         lastTouch.TrimExcess();
+        refiltered.Clear();
+        heldApart.Clear();
         pending.Clear();
         pending.TrimExcess();
     }
@@ -46,6 +64,12 @@ internal sealed class ContactQueue
     public void Deliver()
     {
         step++;
+        refiltered.Clear();
+
+        // The library reuses its contacts: one that no longer joins the same two colliders, touching, has let them go.
+        foreach ((NativeContact contact, (Fixture a, Fixture b)) in heldApart)
+            if (!contact.IsTouching || contact.FixtureA != a || contact.FixtureB != b) heldApart.Remove(contact);
+
         foreach (((Entity, Entity) pair, long touched) in lastTouch)
             if (step - touched > StepsToPart) lastTouch.Remove(pair);
 
@@ -63,6 +87,20 @@ internal sealed class ContactQueue
             for (int i = 0; i < receiver.Components.Count && receiver.IsActive; i++) receiver.Components[i].Receive(notice.Phase, notice.Contact);
         }
     }
+
+    private bool IsMetByChangeOfLayer(NativeContact contact)
+    {
+        if (refiltered.Count == 0 || !(refiltered.ContainsKey(ColliderOf(contact.FixtureA)) || refiltered.ContainsKey(ColliderOf(contact.FixtureB))))
+            return false;
+        (int categoriesA, int partnersA) = FilterBefore(contact.FixtureA);
+        (int categoriesB, int partnersB) = FilterBefore(contact.FixtureB);
+        return (categoriesA & partnersB) == 0 || (categoriesB & partnersA) == 0;
+    }
+
+    private (int Categories, int Partners) FilterBefore(Fixture fixture) =>
+        refiltered.TryGetValue(ColliderOf(fixture), out (int, int) before) ? before : ((int)fixture.CollisionCategories, (int)fixture.CollidesWith);
+
+    private static Collider ColliderOf(Fixture fixture) => (Collider)fixture.Tag;
 
     private static bool IsOverlap(NativeContact contact) =>
         ((Collider)contact.FixtureA.Tag).IsAttachedAsTrigger || ((Collider)contact.FixtureB.Tag).IsAttachedAsTrigger;

@@ -94,7 +94,7 @@ public sealed partial class PhysicsWorld
         var world = new Aether.Dynamics.World(Aether.Common.Vector2.Zero);
         world.ContactManager.BeginContact = Contacts.Begin;
         world.ContactManager.EndContact = Contacts.End;
-        world.ContactManager.PreSolve = ContactQueue.LetTriggersThrough;
+        world.ContactManager.PreSolve = Contacts.PreSolve;
         world.ContactManager.ContactFilter = static (a, b) => MayMeet((Collider)a.Tag, (Collider)b.Tag);
         return world;
     }

@@ -44,6 +44,22 @@ public class ExplosiveTests
         Assert.True(game.RunUntil(() => HealthOf(enemy) < whole, 1.2f));
     }
 
+    [Theory]
+    [InlineData(Side.Left)]
+    [InlineData(Side.Right)]
+    public void A_tripwire_mine_of_either_side_goes_off_at_an_enemy_on_its_wire(Side side)
+    {
+        int ahead = side.Forward;
+        Entity mine = game.Place(side.Pick("clay_L", "clay_R"), -3 * ahead);
+        game.PlaceFighter(side.Pick("Ragdoll_Xanh_L", "Ragdoll_Do_R"), -80 * ahead);
+        // Under the wire, short of the watched spot: near enough to the chest, not to the feet.
+        CharacterController enemy = game.PlaceFighter(side.Pick("Ragdoll_Do_R", "Ragdoll_Xanh_L"), 1.2f * ahead);
+        game.Press("Battle");
+        enemy.CancelTimers();
+        Assert.True(game.RunUntil(() => !mine.Exists(), 2));
+        Assert.True(enemy.isDie);
+    }
+
     [Fact]
     public void A_vest_goes_off_even_before_the_battle_and_spares_nobody()
     {

@@ -89,6 +89,31 @@ public class RidingTests
         Assert.True(game.RunUntil(() => game.Winner == Side.Right, 2));
     }
 
+    [Theory]
+    [InlineData("car_L", true)]
+    [InlineData("car_L", false)]
+    [InlineData("ele_R", true)]
+    [InlineData("ele_R", false)]
+    public void A_car_or_an_elephant_is_worn_down_by_living_enemies_only(string template, bool alive)
+    {
+        Side side = ItemTable.Data.Find(template).Side;
+        PetManager mount = Place(template, -12 * side.Forward);
+        DamePet hull = mount.Entity.Root.AllBelow<DamePet>().Single();
+        game.Stand(side, 28);
+        game.Stand(side.Other, 80);
+
+        // Armed, so that it deals no blows of its own, dead or alive.
+        CharacterController enemy = game.Stand(side.Other, 40);
+        game.Give(enemy, "Rang_Cross");
+        game.Press("Battle");
+        if (!alive) enemy.Head.Dead();
+        enemy.Entity.Position += new Vector2(mount.parent.Position.X - enemy.Body3.Position.X, 6);
+        int health = hull.Healthy;
+        game.Run(1);
+        Assert.Equal(alive, hull.Healthy < health);
+        Assert.InRange(enemy.Body3.Position.Y, 6, 30);
+    }
+
     [Fact]
     public void A_riderless_mount_stays_put_carries_no_enemy_and_falls_to_fists()
     {

@@ -42,6 +42,23 @@ public class SpecialGearTests
         Assert.True(flier.Body2.Position.Y < 3.5f);
     }
 
+    [Theory]
+    [InlineData("Pet_Horse", "Armor_Broom")]
+    [InlineData("Armor_JetPack", "Armor_Broom")]
+    [InlineData("Rang_BookMagic", "Armor_Broom")]
+    [InlineData("Rang_BookMagic", "Armor_JetPack")]
+    public void A_carrier_that_its_toucher_cannot_use_goes_when_its_time_is_up(string first, string then)
+    {
+        Item gear = ItemTable.Data[first];
+        if (gear.Gear == GearKind.Pet) game.Place(gear.Templates[Side.Left].Name, -20);
+        CharacterController fighter = game.Stand(Side.Left);
+        if (gear.Gear != GearKind.Pet) game.Give(fighter, first);
+
+        GearItem item = game.Give(fighter, then);
+        Assert.False(item.isPicked);
+        Assert.True(game.RunUntil(() => !item.Exists(), 7));
+    }
+
     [Fact]
     public void A_portal_sends_a_fighter_to_the_mirrored_spot_once_and_only_in_battle()
     {
@@ -79,6 +96,29 @@ public class SpecialGearTests
         game.Stand(side, 70);
         mage.Entity.Destroy();
         Assert.True(game.RunUntil(() => turned.Side != side, 3.1f));
+    }
+
+    [Theory]
+    [InlineData("Bambo_Xanh_L")]
+    [InlineData("Ragdoll_Xanh_L")]
+    public void A_fighter_turned_inside_a_tank_of_its_old_side_is_neither_thrown_nor_pulled_apart(string template)
+    {
+        game.Place("panzer_L", -16);
+        CharacterController turned = game.PlaceFighter(template, -14);
+        game.Give(game.Stand(Side.Right, 60), "Rang_BookMagic");
+        game.Press("Battle");
+        turned.CancelTimers();
+        Assert.True(game.RunUntil(() => turned.Side == Side.Right, 5));
+
+        float x = turned.Body3.Position.X, widest = 0;
+        for (int frame = 0; frame < 100; frame++)
+        {
+            game.RunFrames(1);
+            foreach (Blance part in turned.body)
+                if ((part.Weld is { IsRunning: true } ? part.Weld : (Joint?)part.Hinge) is { IsRunning: true } joint) widest = MathF.Max(widest, joint.Gap);
+        }
+        Assert.InRange(widest, 0, 0.3f);
+        Assert.InRange(turned.Body3.Position.X - x, -2, 2);
     }
 
     [Fact]

@@ -42,6 +42,23 @@ public class WornGearTests
     }
 
     [Theory]
+    [InlineData("Armor_Roman", "armor_Iron_L")]
+    [InlineData("Shield_Roman", "shield_Iron_L")]
+    public void Gear_whose_hit_points_went_to_a_fighter_already_wearing_its_kind_is_taken_by_nobody(string worn, string spare)
+    {
+        CharacterController first = game.Stand(Side.Left);
+        game.Give(first, worn);
+        float health = first.Health();
+        Entity item = game.Place(spare, first.Body3.Position.X, 6);
+        game.Run(1);
+        Assert.True(first.Health() > health);
+
+        CharacterController second = game.Stand(Side.Left, 25);
+        Assert.True(game.RunUntil(() => !item.Exists(), 10));
+        Assert.False(second.isArmor || second.isShield);
+    }
+
+    [Theory]
     [InlineData("Stab_Sword", true)]
     [InlineData("Stab_ChainSaw", false)]
     [InlineData("Stab_Dual_Sword", false)]

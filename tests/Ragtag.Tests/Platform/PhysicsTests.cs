@@ -93,6 +93,27 @@ public class PhysicsTests : BareStage
     }
 
     [Fact]
+    public void Solids_that_come_to_meet_by_a_change_of_layer_pass_through_each_other_until_they_have_parted()
+    {
+        new Entity("Wall").Add(new BoxCollider(4, 4));
+        var limb = new Entity("Limb") { Position = new Vector2(1, 0), Layer = new Layer(1) };
+        limb.Add(new BoxCollider(1, 1));
+        Body body = limb.Add(new Body { GravityScale = 0 });
+        limb.Add(new Witness(Heard));
+        Run(10);
+        limb.Layer = new Layer(0);
+        Run(20);
+        AssertNear(new Vector2(1, 0), limb.Position, 0.01f);
+
+        body.Velocity = new Vector2(10, 0);
+        Run(60);
+        body.Velocity = new Vector2(-10, 0);
+        Run(60);
+        Assert.Equal(["hit Wall"], Heard.Where(line => line.StartsWith("hit")));
+        Assert.InRange(limb.Position.X, 2.45f, 2.55f);
+    }
+
+    [Fact]
     public void A_fast_shot_never_skips_a_thin_limb()
     {
         for (int n = 0; n < 20; n++)

@@ -11,11 +11,11 @@ public sealed class Claymore : ProximityExplosive
     /// <summary>The spray of shot, which flies towards the enemy's home.</summary>
     public required Template effectAhead;
 
-    /// <summary>The offset of the watched spot for a left mine. A right mine watches the opposite one.</summary>
+    /// <summary>The offset of the watched spot for a left mine. A right mine watches the spot as far the other way, at the same height.</summary>
     public required Vector2 far;
 
     protected override float DetectionRadius => 3;
-    protected override Vector2 AimPoint => Entity.Position + far * Side.Forward;
+    protected override Vector2 AimPoint => Entity.Position + far with { X = far.X * Side.Forward };
 
     protected override void OnCreated() => anim.Enabled = false;
 

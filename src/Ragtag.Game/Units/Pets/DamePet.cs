@@ -37,7 +37,9 @@ public sealed class DamePet : Component, IPetOut, IContactStay
         if (pet.itemTypePet == ItemTypePet.Ducati) pet.BackOff();
     }
 
-    private bool IsEnemyBody(Collider other) => !other.IsTrigger && other.Entity.Layer == pet.Side.Other.PlayerLayer;
+    /// <summary>A fallen enemy lies on its layer for a while yet, but is no longer in the way.</summary>
+    private bool IsEnemyBody(Collider other) =>
+        !other.IsTrigger && other.Entity.Layer == pet.Side.Other.PlayerLayer && CharacterController.Owning(other.Entity) is not { isDie: true };
 }
 
 /// <summary>The body of a flyer. Once it is spent, the flyer falls.</summary>

@@ -7,10 +7,7 @@ public abstract class WornGear : Component
 
     protected CharacterController player { get; private set; } = null!;
 
-    protected override void OnCreated()
-    {
-        for (Entity? above = Entity; above is not null && player is null; above = above.Parent) player = above.Get<CharacterController>()!;
-    }
+    protected override void OnCreated() => player = CharacterController.Owning(Entity)!;
 
     protected override void Start() => GameManager.Instance.JoinBattle(player.Side, this, Battle);
 

@@ -54,8 +54,7 @@ public sealed partial class EndlessManager : Singleton<EndlessManager>
     /// <summary>The red side waits for the player's first purchase.</summary>
     private void SpawnEnemyEndless()
     {
-        // A reset has called the battle off, and whoever was bought since then is still waiting for its start.
-        if (!GameManager.Instance.isBattle) GameManager.Instance.BeginBattle();
+        GameManager.Instance.isBattle = true;
         if (GameController.Instance.value_Left == 0) return;
         hand.Hide();
         CancelTimers();

@@ -50,6 +50,24 @@ public class EndlessTests
         Assert.Equal(income, GameData.CoinEndless - before);
     }
 
+    [Fact]
+    public void The_green_bar_and_the_income_stay_as_they_were_when_the_last_green_member_falls()
+    {
+        var game = Playtest.Endless();
+        Endless.CancelTimers();
+        game.PressItem(ItemTable.Data["Ragdoll_Xam"]);
+        game.Run(8);
+        Slider bar = PanelProgessEndless.Instance.objLeft;
+        float reached = bar.Value;
+        Assert.InRange(reached, 0.05f, 0.9f);
+
+        Endless.listPeopel.Single().Destroy();
+        int before = GameData.CoinEndless;
+        game.Run(3);
+        Assert.Equal(reached, bar.Value);
+        Assert.Equal(3 * (50 + (int)((1 - reached) * 20)), GameData.CoinEndless - before);
+    }
+
     [Theory]
     [InlineData(Side.Left)]
     [InlineData(Side.Right)]

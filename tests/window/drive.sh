@@ -52,4 +52,7 @@ click_until 60 "the sandbox" 150 240 logged 'Scene MainGame'
 xdotool mousemove --window "$window" 188 654 click --repeat 20 --delay 1 1
 all_clicks_seen() { [ "$(grep -c select_item_character_Android "$data/analytics.jsonl")" = 20 ]; }
 wait_for 10 "twenty clicks on the android" all_clicks_seen
+stop_game
+
+bash "$(dirname "$0")/modes.sh"
 echo "The window passed its checks."

@@ -97,4 +97,7 @@ kill -9 "$pid"
 pid=
 stored Tutorial || fail "the save was lost"
 start_game
+stop_game
+
+bash "$(dirname "$0")/modes.sh"
 echo "The window passed its checks."

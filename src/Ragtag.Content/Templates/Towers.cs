@@ -27,7 +27,7 @@ public static class Towers
     /// <summary>Where a side's tower stands.</summary>
     public static Vector2 SiteOf(Side side) => new(-side.Forward * PanelProgessEndless.FieldLength / 2, 0);
 
-    /// <summary>Where enemies aim at a side's tower.</summary>
+    /// <summary>The middle of a side's tower, which is the goal of the other side.</summary>
     public static Vector2 HeartOf(Side side) => SiteOf(side) + new Vector2(0, AimHeight);
 
     /// <summary>One of the six places on the green tower, from 1.</summary>
@@ -40,7 +40,8 @@ public static class Towers
 
         Entity tower = scene.Add($"{side}Tower");
         Action<Entity> aimAt = tower.JoinTeam(side);
-        aimAt(tower.AddChild("Heart", new Vector2(0, AimHeight)));
+        // Enemies aim at the wall, which is all that they can strike; a flyer that dived at the middle would hang inside, harmless.
+        aimAt(tower.AddChild("Heart", new Vector2(WallInside + WallThickness / 2, AimHeight)));
         tower.Add(new Body { Freeze = Freeze.All });
         foreach ((float bottom, float top) in Courses.Zip(Courses[1..]))
             tower.Add(new BoxCollider(new Rect(WallInside, bottom, WallThickness, top - bottom)) { Friction = 0 });

@@ -54,8 +54,7 @@ public sealed partial class EndlessManager : Singleton<EndlessManager>
     /// <summary>The red side waits for the player's first purchase.</summary>
     private void SpawnEnemyEndless()
     {
-        // A reset has called the battle off, and whoever was bought since then is still waiting for its start.
-        if (!GameManager.Instance.isBattle) GameManager.Instance.BeginBattle();
+        GameManager.Instance.isBattle = true;
         if (GameController.Instance.value_Left == 0) return;
         hand.Hide();
         CancelTimers();
@@ -69,6 +68,7 @@ public sealed partial class EndlessManager : Singleton<EndlessManager>
 
         // The first wave is only a warm-up, and does not come round again.
         wave = wave >= waves.Count ? 2 : wave + 1;
+        Stage.Log.Info($"Wave {wave}");
         Layout layout = waves[wave - 1];
         foreach (Placement gear in layout.Gear) Spawn(gear.Template, pointRight[gear.Point]);
         foreach (Placement unit in layout.Units) controller.Addpeople(Side.Right, Spawn(unit.Template, pointRight[unit.Point]));

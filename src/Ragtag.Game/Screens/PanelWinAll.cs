@@ -29,6 +29,14 @@ public sealed class PanelWinAll : Component
         txtSan.SetActive(!isLevelWon);
         txtCam.SetActive(isLevelWon);
         AdsManager.Instance.ShowMRec();
+        if (isLevelWon) OpenNextLevel();
+    }
+
+    // The win is kept the moment it is shown, so that it does not hang on the button by which the player leaves.
+    private static void OpenNextLevel()
+    {
+        int next = Math.Min(GameData.IndexLevel + 1, SpawnManager.Instance.dataLevel.Count - 1);
+        if (next > GameData.IndexLevelCurrent) GameData.IndexLevelCurrent = next;
     }
 
     protected override void Start() => GameController.Instance.tutorial.CompleteHint();

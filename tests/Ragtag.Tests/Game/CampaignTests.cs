@@ -91,6 +91,28 @@ public class CampaignTests
         Assert.Equal((Level.level4, "Rang_Bow"), (CampainManager.Instance.level, GameManager.Instance.Selected?.Handler));
     }
 
+    // None of these leads on from the result, and quitting does not even leave it.
+    [Theory]
+    [InlineData("Close")]
+    [InlineData("Reset")]
+    [InlineData("Close", "Settings", "Exit")]
+    [InlineData]
+    public void A_level_counts_as_won_however_its_result_is_left(params string[] presses)
+    {
+        Playtest game = new CampaignRun(1, RecordedArmies.For(1)).SetUp();
+        game.Press("Battle");
+        game.RunUntil(() => game.Winner is not null, 90);
+        Assert.Equal(Side.Left, game.Winner);
+        foreach (string button in presses) game.Press(button);
+        game.Run(1);
+
+        var restarted = new Playtest(configure: options => options with { Store = game.Stage.Store });
+        restarted.Open(SceneNames.Home);
+        restarted.Press("Campaigns");
+        Button Card(int level) => restarted.Stage.Ui.LayOut().OfType<Button>().Single(button => button.Entity.Name == $"Level {level}");
+        Assert.Equal((true, false), (Card(2).Interactable, Card(3).Interactable));
+    }
+
     [Fact]
     public void Every_recorded_army_can_be_bought_at_its_level()
     {

@@ -74,6 +74,26 @@ public class EndlessShopTests
         Assert.False(Endless.notCharacter.IsActive, "The first wave must not leave the notice standing.");
     }
 
+    // From the farthest green point, with no wave to meet on the way. What flies above its bearer is then left on its own.
+    [Fact]
+    public void Every_unit_and_weapon_on_sale_wears_the_red_tower_down_by_itself()
+    {
+        List<string> harmless = [];
+        foreach (Item item in ItemTable.Data.Items.Where(item => item.Shop is not null))
+        {
+            if (item.Role == ItemRole.Thing && item.Gear is not (GearKind.Stab or GearKind.Gun)) continue;
+            var siege = Playtest.Endless();
+            Endless.CancelTimers();
+            Endless.pointLeft = [Endless.pointLeft.MinBy(point => point.X)];
+            if (item.Shop is not UnitPurchase) Assert.True(Buy("Ragdoll_Xam"));
+            siege.Run(0.5f);
+            Assert.True(Buy(item.Handler), item.Handler);
+            if (item.Shop is BombPurchase) Endless.listPeopel[0].Destroy();
+            if (!siege.RunUntil(() => Endless.T2.healthy < Endless.healthy, 60)) harmless.Add(item.Handler);
+        }
+        Assert.True(harmless.Count == 0, $"Harmless: {string.Join(", ", harmless)}");
+    }
+
     private static bool Buy(string handler)
     {
         Item item = ItemTable.Data[handler];

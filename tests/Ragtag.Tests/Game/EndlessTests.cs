@@ -50,6 +50,24 @@ public class EndlessTests
         Assert.Equal(income, GameData.CoinEndless - before);
     }
 
+    [Fact]
+    public void The_green_bar_and_the_income_stay_as_they_were_when_the_last_green_member_falls()
+    {
+        var game = Playtest.Endless();
+        Endless.CancelTimers();
+        game.PressItem(ItemTable.Data["Ragdoll_Xam"]);
+        game.Run(8);
+        Slider bar = PanelProgessEndless.Instance.objLeft;
+        float reached = bar.Value;
+        Assert.InRange(reached, 0.05f, 0.9f);
+
+        Endless.listPeopel.Single().Destroy();
+        int before = GameData.CoinEndless;
+        game.Run(3);
+        Assert.Equal(reached, bar.Value);
+        Assert.Equal(3 * (50 + (int)((1 - reached) * 20)), GameData.CoinEndless - before);
+    }
+
     [Theory]
     [InlineData(Side.Left)]
     [InlineData(Side.Right)]
@@ -68,6 +86,7 @@ public class EndlessTests
         Assert.Equal(("0", false, true), (falling.txtHealth.Text, falling.IsLive(), other.IsLive()));
         Assert.Equal((false, true), (falling.panelEnd[loser].IsActive, falling.panelEnd[loser.Other].IsActive));
         Assert.Equal((0, 0), (Controller.value_Left, Controller.value_Right));
+        Assert.False(Controller.btn_Battle.Entity.IsActive);
 
         game.Press("Replay");
         game.Run(0.1f);
@@ -107,16 +126,32 @@ public class EndlessTests
         Assert.True(game.RunUntil(() => Endless.T2.panelEnd[Side.Left].IsActive, 120));
     }
 
-    [Fact]
-    public void A_fighter_bought_straight_after_an_early_reset_marches_with_the_first_wave()
+    // Before the first purchase the red side waits for the player; after it, the waves have their own clock.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_reset_whoever_is_bought_and_the_next_wave_fight_at_once(bool duringTheWaves)
     {
         var game = Playtest.Endless();
+        Item ragdoll = ItemTable.Data["Ragdoll_Xam"];
+        if (duringTheWaves)
+        {
+            game.PressItem(ragdoll);
+            game.Run(3);
+            Assert.Equal(1, Endless.wave);
+        }
         game.Press("Reset");
-        game.PressItem(ItemTable.Data["Ragdoll_Xam"]);
-        Entity fighter = Endless.listPeopel.Single();
+        game.Run(0.1f);
+        game.PressItem(ragdoll);
+        Entity fighter = Endless.listPeopel[^1];
         float start = fighter.AimPoint().X;
-        game.Run(6);
-        Assert.True(fighter.AimPoint().X > start + 8);
+
+        Assert.True(game.RunUntil(() => Controller.value_Right > 0, 7));
+        Entity red = Controller.Teams[Side.Right].listObject[0];
+        float redStart = red.AimPoint().X;
+        game.Run(4);
+        Assert.True(red.AimPoint().X < redStart - 4, "The wave after a reset should march on.");
+        Assert.True(fighter.AimPoint().X > start + 8, "A fighter bought after a reset should march on.");
         Assert.False(Controller.btn_Battle.Entity.IsActive);
     }
 

@@ -18,6 +18,9 @@ public sealed record Gun(ItemTypeRanged Kind, string Name, Sided<Template> Ammun
     private string Picture => $"guns/{Name}";
     private bool IsPair => Kind is ItemTypeRanged.M1911 or ItemTypeRanged.M249;
 
+    // A pistol or a thing to throw is hardly bigger than the fist that holds it, and would vanish behind it.
+    private int HeldOrder => Kind.IsOneHanded ? FighterBody.OrderOf(BodyType.LowerHandRight) + 5 : MeleeWeapon.OrderIn(BodyType.LowerHandRight);
+
     public static implicit operator Blueprint(Gun gun) => new(gun.Picture, gun.BuildItem);
 
     /// <summary>The two guns that stand in for the item of a pair.</summary>
@@ -26,7 +29,7 @@ public sealed record Gun(ItemTypeRanged Kind, string Name, Sided<Template> Ammun
 
     private void BuildItem(Entity item, Side side)
     {
-        var rig = new Rig(item, Art.Of(Picture, side), firstOrder: MeleeWeapon.OrderIn(BodyType.LowerHandRight));
+        var rig = new Rig(item, Art.Of(Picture, side), firstOrder: HeldOrder);
         Body body = item.LieAsGear(GearKind.Gun, side, rig.Drawing.Whole.Bounds);
         (body.Mass, body.LinearDamping, body.AngularDamping) = (0.3f, 1, 15);
         RangedManager ranged = item.Add(new RangedManager { itemTypeRanged = Kind });

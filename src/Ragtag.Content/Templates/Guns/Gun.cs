@@ -15,11 +15,16 @@ public sealed record Gun(ItemTypeRanged Kind, string Name, Sided<Template> Ammun
     /// <summary>The size of its muzzle flash; 0 for none.</summary>
     public float Flash { get; init; } = 1;
 
+    /// <summary>
+    /// It lies in front of the fist that holds it, being hardly bigger than a fist, which would hide it, or worn over the forearm.
+    /// Anything longer lies behind the fist, which then grips it.
+    /// </summary>
+    public bool OverFist { get; init; }
+
     private string Picture => $"guns/{Name}";
     private bool IsPair => Kind is ItemTypeRanged.M1911 or ItemTypeRanged.M249;
 
-    // A pistol or a thing to throw is hardly bigger than the fist that holds it, and would vanish behind it.
-    private int HeldOrder => Kind.IsOneHanded ? FighterBody.OrderOf(BodyType.LowerHandRight) + 5 : MeleeWeapon.OrderIn(BodyType.LowerHandRight);
+    private int HeldOrder => OverFist ? FighterBody.OrderOf(BodyType.LowerHandRight) + 5 : MeleeWeapon.OrderIn(BodyType.LowerHandRight);
 
     public static implicit operator Blueprint(Gun gun) => new(gun.Picture, gun.BuildItem);
 

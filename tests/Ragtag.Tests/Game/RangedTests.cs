@@ -56,6 +56,23 @@ public class RangedTests
         Assert.True(game.RunUntil(() => far.isDie, 60));
     }
 
+    [Theory]
+    [InlineData("Rang_Ninja")]
+    [InlineData("A_Grenade")]
+    [InlineData("Rang_Stone")]
+    [InlineData("Rang_Pistol")]
+    public void A_small_thing_held_in_one_hand_is_drawn_in_front_of_that_hand(string handler)
+    {
+        CharacterController fighter = game.Stand(Side.Right, body: 3);
+        GearItem item = game.Give(fighter, handler);
+        SpriteRenderer hand = fighter.LowerHandRight.Look;
+
+        // Sprites are sorted by the object they belong to, so the order only tells once the item is the fighter's.
+        Assert.Same(fighter.Entity, item.Entity.Root);
+        Assert.All(item.Entity.AllBelow<SpriteRenderer>().Where(look => look.IsRunning),
+            look => Assert.True((look.Depth, look.Order).CompareTo((hand.Depth, hand.Order)) > 0, $"{look.Entity.Name} lies behind the hand"));
+    }
+
     [Fact]
     public void A_fire_bottle_burns_a_fighter_to_death_and_a_shield_refuses_a_rifle()
     {

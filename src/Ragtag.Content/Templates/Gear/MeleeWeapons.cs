@@ -34,7 +34,7 @@ public static class MeleeWeapons
 
     public static readonly MeleeWeapon TwinAxes = new(Kind.ChainSword, "twin-axes", 72, 3000, TwinSwish) { Tilt = 80 };
     public static readonly MeleeWeapon TwinSwords = new(Kind.Dual_Sword, "twin-swords", 68, 2000, TwinSwish) { Tilt = 70 };
-    public static readonly MeleeWeapon ArmBlades = new(Kind.Blade, "arm-blades", 70, 1500, Slice) { Tilt = 20 };
+    public static readonly MeleeWeapon ArmBlades = new(Kind.Blade, "arm-blades", 70, 1500, Slice) { Tilt = 0 };
     public static readonly MeleeWeapon Staff = new(Kind.Ruyi, "staff", 70, 2500, Whirl) { Tilt = 60 };
     public static readonly MeleeWeapon Glove = new(Kind.Gloves, "glove", 70, 16_000, Jab) { Tilt = 0 };
 
@@ -42,13 +42,16 @@ public static class MeleeWeapons
     {
         [TwinAxes.Kind] = InBothHands(TwinAxes),
         [TwinSwords.Kind] = InBothHands(TwinSwords),
-        [ArmBlades.Kind] = InBothHands(ArmBlades),
+        [ArmBlades.Kind] = InBothHands(ArmBlades, WornOverForearm),
         [Staff.Kind] = InRightHand(Staff, staff => staff.Add(new RuyiRotation { speed = -620 })),
-        [Glove.Kind] = InRightHand(Glove, glove => glove.Require<SpriteRenderer>().Order += FighterBody.OrderStep),
+        [Glove.Kind] = InRightHand(Glove, WornOverForearm),
     };
 
-    private static Sided<ArmModels> InBothHands(MeleeWeapon weapon) =>
-        new(side => new ArmModels(weapon.ModelOn(BodyType.LowerHandRight, side), weapon.ModelOn(BodyType.LowerHandLeft, side)));
+    private static Sided<ArmModels> InBothHands(MeleeWeapon weapon, Action<Entity>? finish = null) =>
+        new(side => new ArmModels(weapon.ModelOn(BodyType.LowerHandRight, side, finish), weapon.ModelOn(BodyType.LowerHandLeft, side, finish)));
+
+    // A held weapon lies behind the fist that grips it; one that is worn covers the forearm.
+    private static void WornOverForearm(Entity edge) => edge.Require<SpriteRenderer>().Order += FighterBody.OrderStep;
 
     private static Sided<ArmModels> InRightHand(MeleeWeapon weapon, Action<Entity> finish) =>
         new(side => new ArmModels(weapon.ModelOn(BodyType.LowerHandRight, side, finish)));

@@ -15,8 +15,16 @@ public sealed record Gun(ItemTypeRanged Kind, string Name, Sided<Template> Ammun
     /// <summary>The size of its muzzle flash; 0 for none.</summary>
     public float Flash { get; init; } = 1;
 
+    /// <summary>
+    /// It lies in front of the fist that holds it, being hardly bigger than a fist, which would hide it, or worn over the forearm.
+    /// Anything longer lies behind the fist, which then grips it.
+    /// </summary>
+    public bool OverFist { get; init; }
+
     private string Picture => $"guns/{Name}";
     private bool IsPair => Kind is ItemTypeRanged.M1911 or ItemTypeRanged.M249;
+
+    private int HeldOrder => OverFist ? FighterBody.OrderOf(BodyType.LowerHandRight) + 5 : MeleeWeapon.OrderIn(BodyType.LowerHandRight);
 
     public static implicit operator Blueprint(Gun gun) => new(gun.Picture, gun.BuildItem);
 
@@ -26,7 +34,7 @@ public sealed record Gun(ItemTypeRanged Kind, string Name, Sided<Template> Ammun
 
     private void BuildItem(Entity item, Side side)
     {
-        var rig = new Rig(item, Art.Of(Picture, side), firstOrder: MeleeWeapon.OrderIn(BodyType.LowerHandRight));
+        var rig = new Rig(item, Art.Of(Picture, side), firstOrder: HeldOrder);
         Body body = item.LieAsGear(GearKind.Gun, side, rig.Drawing.Whole.Bounds);
         (body.Mass, body.LinearDamping, body.AngularDamping) = (0.3f, 1, 15);
         RangedManager ranged = item.Add(new RangedManager { itemTypeRanged = Kind });

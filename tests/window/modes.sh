@@ -6,6 +6,8 @@ source "$(dirname "$0")/common.sh"
 mkdir -p "$data"
 echo '{"ads": false}' >"$data/settings.json"
 start_game
+# The card asks even with ads off; no is the quicker answer here.
+click_until 20 "consent" 500 625 stored Consent
 wait_for 60 "the home screen" logged 'Scene Home'
 
 # free_coins TIMES: the coin popup's video, which brings coins at once while ads are off.

@@ -18,4 +18,23 @@ public sealed class FootingTests
 
         Assert.True(game.RunUntil(() => dropped.AllBelow<Body>().Min(body => body.Position.Y) < 3, 6));
     }
+
+    // Out of each other's reach, the two would otherwise stand there for good.
+    [Theory]
+    [InlineData("TitanGmanToilet_Xanh_L")]
+    [InlineData("TitanJason_Xanh_L")]
+    public void A_fighter_on_top_of_a_walking_titan_slides_off_and_is_beaten(string titan)
+    {
+        var game = Playtest.Sandbox();
+        game.Place(titan, -10);
+        game.Run(4);
+        CharacterController fighter = game.PlaceFighter("Ragdoll_Do_R", 10);
+        game.Run(1);
+        fighter.Entity.Position += new Vector2(-20, 26);
+        game.Run(1);
+        game.Press("Battle");
+
+        Assert.True(game.RunUntil(() => game.Winner is not null, 60));
+        Assert.Equal(Side.Left, game.Winner);
+    }
 }

@@ -18,14 +18,14 @@ public sealed partial class CharacterController : IPhysicsStep
             if (part.Enabled) part.rb.SlideOff(slideDirection);
     }
 
-    // Limbs that have come off no longer count.
+    // Feet first, since they are nearly always what it stands on. Limbs that have come off no longer count.
     private Footing FootingOf()
     {
         Footing footing = Footing.None;
-        foreach (Blance part in body)
+        for (int n = body.Length - 1; n >= 0; n--)
         {
-            if (!part.Enabled) continue;
-            Footing partFooting = part.rb.Footing;
+            if (!body[n].Enabled) continue;
+            Footing partFooting = body[n].rb.Footing;
             if (partFooting == Footing.Ground) return partFooting;
             if (partFooting == Footing.Others) footing = partFooting;
         }

@@ -67,8 +67,11 @@ public sealed partial class CharacterController
         if (isPetMounts) return;
         int flourish = Dice.Range(0, 5);
         if (flourish == 3) Jump();
-        if (flourish == 2) Kick();
+        if (flourish == 2 || !HasFist) Kick();
     }
+
+    /// <summary>With both forearms gone, its feet are all it has left to fight with.</summary>
+    private bool HasFist => !IsSevered(LowerHandLeft) || !IsSevered(LowerHandRight);
 
     private void Punch()
     {
@@ -85,6 +88,9 @@ public sealed partial class CharacterController
         UpLegRight.rb.Mass = LowerLegRight.rb.Mass = 0.6f;
         anim.Enabled = false;
         isKicking = true;
+
+        // The kicking leg lands blows as a fist does, on the unarmed.
+        UpLegRight.Entity.Tag = LowerLegRight.Entity.Tag = Side.HandTag;
     }
 
     private void PlantFeet()
@@ -93,6 +99,7 @@ public sealed partial class CharacterController
         LowerLegLeft.rb.Mass = LowerLegRight.rb.Mass = 6;
         anim.Enabled = true;
         isKicking = false;
+        UpLegRight.Entity.Tag = LowerLegRight.Entity.Tag = Entity.Untagged;
     }
 
     /// <summary>Draws each arm part's target from its range. A shield arm stays where it is.</summary>

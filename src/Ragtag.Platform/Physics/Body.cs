@@ -63,6 +63,28 @@ public sealed class Body : PhysicsPart
     /// <summary>Spins the body just fast enough to reach that angle in the next physics step, if nothing resists.</summary>
     public void TurnTo(float angle) => turnTarget = angle;
 
+    /// <summary>
+    /// Whether it lay on a solid of those layers after the last physics step: touching it from above, on a slope of at most
+    /// <paramref name="steepest"/> degrees.
+    /// </summary>
+    public bool RestsOn(LayerMask mask, float steepest = 60)
+    {
+        float flattest = MathF.Cos(float.DegreesToRadians(steepest));
+        for (var edge = Native?.ContactList; edge is not null; edge = edge.Next)
+        {
+            Aether.Dynamics.Contacts.Contact contact = edge.Contact;
+            bool isSecond = contact.FixtureB.Body == Native;
+            Aether.Dynamics.Fixture other = isSecond ? contact.FixtureA : contact.FixtureB;
+            if (!contact.IsTouching || ((int)other.CollisionCategories & mask.Bits) == 0) continue;
+            if (((Collider)contact.FixtureA.Tag).IsAttachedAsTrigger || ((Collider)contact.FixtureB.Tag).IsAttachedAsTrigger) continue;
+
+            // The library's normal points from the first fixture to the second.
+            contact.GetWorldManifold(out Aether.Common.Vector2 normal, out _);
+            if ((isSecond ? normal.Y : -normal.Y) >= flattest) return true;
+        }
+        return false;
+    }
+
     private protected override void OnAttached() => Entity.Body = this;
 
     protected override void OnDestroyed()

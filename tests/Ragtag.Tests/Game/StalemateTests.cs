@@ -38,6 +38,16 @@ public sealed class StalemateTests
     }
 
     [Fact]
+    public void Two_skeletons_in_space_suits_that_have_lost_both_arms_kick_each_other_down()
+    {
+        Playtest game = new Battle("Bone_Xanh_L+armor_Star_L", "Bone_Do_R+armor_Star_R").SetUp();
+        foreach (CharacterController skeleton in game.Stage.FindAll<CharacterController>().ToList())
+            foreach (Blance arm in (Blance[])[skeleton.UpHandLeft, skeleton.UpHandRight]) arm.TakeDamage(5000, 0);
+        game.Press("Battle");
+        Assert.True(game.RunUntil(() => game.Winner is not null, 90));
+    }
+
+    [Fact]
     public void A_turned_fighters_bomb_does_not_take_its_carrier_for_an_enemy()
     {
         Playtest game = new Battle("Ragdoll_Xanh_L", "Ragdoll_Do_R+bomb_R").SetUp();

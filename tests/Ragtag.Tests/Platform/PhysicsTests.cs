@@ -149,6 +149,25 @@ public class PhysicsTests : BareStage
         Assert.Null(physics.LineCast(Vector2.Zero, new Vector2(50, 0), layer));
     }
 
+    [Fact]
+    public void A_body_rests_on_what_holds_it_up_and_not_on_what_it_leans_against()
+    {
+        new Entity("Floor").Add(new BoxCollider(100, 10, new Vector2(0, -5)));
+        new Entity("Wall") { Position = new Vector2(20, 10) }.Add(new BoxCollider(2, 20));
+        new Entity("Mist") { Position = new Vector2(-10, 3) }.Add(new BoxCollider(4, 1) { IsTrigger = true });
+        (Body lower, Body upper) = (Box("Lower", 0, 0.5f, new Body()), Box("Upper", 0.2f, 2, new Body()));
+        (Body leaning, Body inMist) = (Box("Leaning", 17, 10, new Body { GravityScale = 0 }), Box("InMist", -10, 3, new Body { GravityScale = 0 }));
+        for (int frame = 0; frame < 100; frame++)
+        {
+            leaning.AddForce(new Vector2(20, 0));
+            Run(1);
+        }
+
+        Assert.True(lower.RestsOn(new Layer(0)) && upper.RestsOn(new Layer(0)));
+        Assert.False(upper.RestsOn(new Layer(5)) || leaning.RestsOn(new Layer(0)) || inMist.RestsOn(new Layer(0)));
+        Assert.Equal(18.5f, leaning.Position.X, tolerance: 0.05f);
+    }
+
     private static Body Box(string name, float x, float y, Body body)
     {
         var entity = new Entity(name) { Position = new Vector2(x, y) };

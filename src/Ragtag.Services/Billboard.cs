@@ -43,16 +43,18 @@ public sealed class Billboard(Stage stage, HouseStyle style, IReadOnlyList<AdCar
 
     /// <summary>
     /// A 300 by 250 card at that anchor of the screen, clear of its edges, until the object returned is destroyed. A screen taller
-    /// than the game's shape gives it a quarter of the extra height, which goes to its text.
+    /// than the game's shape gives it a quarter of the extra height.
     /// </summary>
     internal Entity ShowPanel(AdCard card, Vector2 anchor, Action? clicked)
     {
         Canvas canvas = style.NewCanvas("Panel ad", PanelOrder);
         Button frame = canvas.Add("Ad panel", new Button { Place = PanelPlace(anchor), Sprite = style.Parts["frame"] });
         frame.OnClick(() => clicked?.Invoke());
-        style.AddBadge(style.AddPicture(frame, Place.Across(0, 12, 124, 12, 12), card.Picture, zoom: 2));
-        HouseStyle.AddText(frame, card.Headline, Place.Across(0, 138, 33, 14, 14), 3, HouseStyle.Gold);
-        HouseStyle.AddText(frame, card.Body, Place.Fill(14, 171, 14, 12), 2);
+        // Hung from the card's middle, so that the picture and the text share what height it has beyond 250.
+        var middle = new Vector2(0, 0.5f);
+        style.AddBadge(style.AddPicture(frame, new Place(Vector2.Zero, Vector2.One - middle, new(12, 12), new(-12, 11)), card.Picture, zoom: 2));
+        HouseStyle.AddText(frame, card.Headline, new Place(middle, Vector2.One - middle, new(14, 13), new(-14, 46)), 3, HouseStyle.Gold);
+        HouseStyle.AddText(frame, card.Body, new Place(middle, Vector2.One, new(14, 46), new(-14, -12)), 2);
         return canvas.Entity;
     }
 

@@ -21,7 +21,7 @@ internal sealed class EndlessPanels
         LadderButton.AddPicture(Badge(Side.Left), Place.At(Anchor.Left, 10, -2, 48, 52));
         LadderButton.AddLabel("Add a guard", Place.Across(0, 2, 28, 60, 8));
         LadderButton.AddIcon("coin", Place.At(Anchor.BottomLeft, 84, -12, 26, 26));
-        LadderPrice = LadderButton.AddLabel("", Place.Across(1, -8, 30, 116, 8), size: 3, Palette.Gold[0]);
+        LadderPrice = LadderButton.AddLabel("", Place.Across(1, -10, 30, 116, 8), size: 3, Palette.Gold[0]);
         LadderPrice.Alignment = Anchor.Left;
 
         Hint = hud.Overlay.AddGroup("Tower hint", active: false).Entity;

@@ -43,10 +43,11 @@ public sealed class Label : Widget
         int pixels = Math.Max(1, FittingPixels());
         var ink = new Rect(ScreenRect.Centre, ScreenRect.Centre);
         bool isFirst = true;
-        float y = Top(pixels);
+        (Vector2 before, Vector2 after) reach = Reach();
+        float y = Top(pixels, reach);
         foreach ((int start, int end, int width) in lines)
         {
-            float x = LineStart(width, pixels);
+            float x = LineStart(width, pixels, reach);
             for (int i = start; i < end; i++)
             {
                 (char character, Rgba? colour) = letters[i];
@@ -65,18 +66,16 @@ public sealed class Label : Widget
     }
 
     // The capitals keep to the alignment, and the text is held back where tails or outlines would leave the rectangle.
-    private float Top(int pixels)
+    private float Top(int pixels, (Vector2 Before, Vector2 After) reach)
     {
-        (Vector2 before, Vector2 after) = Reach();
         float y = MathF.Round(ScreenRect.Min.Y + (ScreenRect.Height - TextHeight() * pixels) * Alignment.Y);
-        return Within(y, ScreenRect.Min.Y + before.Y * pixels, ScreenRect.Max.Y - (TextHeight() + after.Y) * pixels);
+        return Within(y, ScreenRect.Min.Y + reach.Before.Y * pixels, ScreenRect.Max.Y - (TextHeight() + reach.After.Y) * pixels);
     }
 
-    private float LineStart(int width, int pixels)
+    private float LineStart(int width, int pixels, (Vector2 Before, Vector2 After) reach)
     {
-        (Vector2 before, Vector2 after) = Reach();
         float x = MathF.Round(ScreenRect.Min.X + (ScreenRect.Width - width * pixels) * Alignment.X);
-        return Within(x, ScreenRect.Min.X + before.X * pixels, ScreenRect.Max.X - (width + after.X) * pixels);
+        return Within(x, ScreenRect.Min.X + reach.Before.X * pixels, ScreenRect.Max.X - (width + reach.After.X) * pixels);
     }
 
     // Where the text fits at no size, it keeps to the top left.

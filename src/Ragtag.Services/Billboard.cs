@@ -41,16 +41,31 @@ public sealed class Billboard(Stage stage, HouseStyle style, IReadOnlyList<AdCar
     internal void ShowFullScreen(AdCard card, Action? clicked, Action? closed, Action? rewarded = null) =>
         Cover("Full-screen ad").Entity.Add(new FullScreenCard(style, card, clicked, closed, rewarded));
 
-    /// <summary>A 300 by 250 card at that anchor of the screen, clear of its edges, until the object returned is destroyed.</summary>
+    /// <summary>
+    /// A 300 by 250 card at that anchor of the screen, clear of its edges, until the object returned is destroyed. A screen taller
+    /// than the game's shape gives it a quarter of the extra height.
+    /// </summary>
     internal Entity ShowPanel(AdCard card, Vector2 anchor, Action? clicked)
     {
         Canvas canvas = style.NewCanvas("Panel ad", PanelOrder);
-        Vector2 inward = (Vector2.One - 2 * anchor) * PanelMargin;
-        Button frame = canvas.Add("Ad panel", new Button { Place = Place.At(anchor, inward.X, inward.Y, 300, 250), Sprite = style.Parts["frame"] });
+        Button frame = canvas.Add("Ad panel", new Button { Place = PanelPlace(anchor), Sprite = style.Parts["frame"] });
         frame.OnClick(() => clicked?.Invoke());
-        style.AddBadge(style.AddPicture(frame, Place.Fill(12, 12, 12, 110), card.Picture, zoom: 2));
-        HouseStyle.AddText(frame, card.Headline, Place.Across(0, 146, 26, 14, 14), 3, HouseStyle.Gold);
-        HouseStyle.AddText(frame, card.Body, Place.Fill(14, 176, 14, 12), 2);
+        // Hung from the card's middle, so that the picture and the text share what height it has beyond 250.
+        var middle = new Vector2(0, 0.5f);
+        style.AddBadge(style.AddPicture(frame, new Place(Vector2.Zero, Vector2.One - middle, new(12, 12), new(-12, 11)), card.Picture, zoom: 2));
+        HouseStyle.AddText(frame, card.Headline, new Place(middle, Vector2.One - middle, new(14, 13), new(-14, 46)), 3, HouseStyle.Gold);
+        HouseStyle.AddText(frame, card.Body, new Place(middle, Vector2.One, new(14, 46), new(-14, -12)), 2);
         return canvas.Entity;
+    }
+
+    // Its height is a quarter of the screen's plus a fixed part, which makes 250 on a screen of the game's own height.
+    private static Place PanelPlace(Vector2 anchor)
+    {
+        const float Width = 300, Growth = 0.25f;
+        float fixedHeight = 250 - Growth * Canvas.ReferenceSize.Y;
+        Vector2 inward = (Vector2.One - 2 * anchor) * PanelMargin;
+        var min = new Vector2(anchor.X, anchor.Y * (1 - Growth));
+        Vector2 offset = inward - anchor * new Vector2(Width, fixedHeight);
+        return new Place(min, min + new Vector2(0, Growth), offset, offset + new Vector2(Width, fixedHeight));
     }
 }

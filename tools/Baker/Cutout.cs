@@ -18,7 +18,8 @@ internal sealed record Cutout(string Name, Bitmap? Pixels)
 
     public Rect Bounds => new Rect(0, 0, Pixels!.Width, Pixels.Height).Shifted(Position - Pivot);
 
-    public Cutout Trimmed()
+    /// <param name="rowsOnly">Keeps the blank columns, which a glyph's width relies on.</param>
+    public Cutout Trimmed(bool rowsOnly = false)
     {
         Bitmap pixels = Pixels!;
         (int left, int top, int right, int bottom) = (pixels.Width, pixels.Height, -1, -1);
@@ -26,6 +27,7 @@ internal sealed record Cutout(string Name, Bitmap? Pixels)
             for (int x = 0; x < pixels.Width; x++)
                 if (pixels[x, y].A > 0) (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), y);
         if (right < 0) throw new InvalidDataException($"The piece \"{Name}\" draws nothing.");
+        if (rowsOnly) (left, right) = (0, pixels.Width - 1);
         return this with { Pixels = pixels.Crop(left, top, right - left + 1, bottom - top + 1), Pivot = Pivot - new Vector2(left, top) };
     }
 

@@ -17,11 +17,15 @@ internal static class GridReader
         }.Outlined(palette.Outline);
     })]);
 
-    /// <summary>A header reads <c>glyphs ABC</c>, and its rows hold those glyphs side by side. Gives a bare and an outlined font.</summary>
+    /// <summary>
+    /// A header reads <c>glyphs ABC</c>, and its rows hold those glyphs side by side. Gives a bare and an outlined font, each glyph
+    /// cut to the rows that it inks, so that a line without tails takes no room for them.
+    /// </summary>
     public static Artwork[] ReadFont(string name, string[] lines, Palette palette)
     {
         Cutout[] glyphs = [.. Blocks(lines).SelectMany(block => block[0]["glyphs ".Length..].Select((character, column) =>
-            new Cutout(character.ToString(), Paint([.. block[1..].Select(row => row.Split(' ')[column])], palette)) { IsHidden = true }))];
+            new Cutout(character.ToString(), Paint([.. block[1..].Select(row => row.Split(' ')[column])], palette)) { IsHidden = true }
+                .Trimmed(rowsOnly: true)))];
         return [new Artwork(name, glyphs), new Artwork(name + "-outlined", [.. glyphs.Select(glyph => glyph.Outlined(palette.Outline, corners: true))])];
     }
 

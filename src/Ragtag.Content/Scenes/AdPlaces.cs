@@ -12,7 +12,7 @@ public static class AdPlaces
     {
         var anchor = new PosNative_Collap(isCollap: true);
         Widget holder = AddPlace(parent, "Collapsible ad", place, anchor);
-        Button tab = holder.AddButton("Dismiss ad", Place.At(Anchor.BottomRight, 0, 52, 220, 48), style: Skin.Dark).OnClick(dismiss);
+        Button tab = holder.AddButton("Dismiss ad", Place.At(Anchor.BottomRight, 0, 52, 240, 48), style: Skin.Dark).OnClick(dismiss);
         tab.AddLabel("Not in this battle", Place.Fill(4, 0, 4, 4));
         anchor.Trim = tab.Entity;
         tab.Entity.Hide();

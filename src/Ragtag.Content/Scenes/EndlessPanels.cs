@@ -19,9 +19,9 @@ internal sealed class EndlessPanels
         LadderButton = hud.Overlay.AddButton("Ladder", Place.At(Anchor.TopLeft, 12, Top - 4, 244, 68), style: Skin.Gold)
             .OnClick(() => EndlessManager.Instance.Reward1());
         LadderButton.AddPicture(Badge(Side.Left), Place.At(Anchor.Left, 10, -2, 48, 52));
-        LadderButton.AddLabel("Add a guard", Place.Across(0, 8, 20, 60, 8));
+        LadderButton.AddLabel("Add a guard", Place.Across(0, 2, 28, 60, 8));
         LadderButton.AddIcon("coin", Place.At(Anchor.BottomLeft, 84, -12, 26, 26));
-        LadderPrice = LadderButton.AddLabel("", Place.Across(1, -12, 26, 116, 8), size: 3, Palette.Gold[0]);
+        LadderPrice = LadderButton.AddLabel("", Place.Across(1, -10, 30, 116, 8), size: 3, Palette.Gold[0]);
         LadderPrice.Alignment = Anchor.Left;
 
         Hint = hud.Overlay.AddGroup("Tower hint", active: false).Entity;

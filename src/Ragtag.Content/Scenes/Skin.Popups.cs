@@ -87,7 +87,7 @@ public static partial class Skin
             new Image { Sprite = Art.Of("ui/wallpaper")["tile"], Fit = ImageFit.Tile, BlocksPointer = true }, active: false);
         screen.Entity.Add(new AdmobHome());
         screen.AddPicture(Art.Of("ui/logo").Whole, Place.At(Anchor.Centre, 0, -170, 720, 280), zoom: 3);
-        screen.AddLabel(text, Place.At(Anchor.Centre, 0, 68, 600, 32), size: 3);
+        screen.AddLabel(text, Place.At(Anchor.Centre, 0, 68, 600, 36), size: 3);
         return (screen, screen.AddBar("Bar", Place.At(Anchor.Centre, 0, 20, 580, 40), Palette.Gold[1]));
     }
 

@@ -54,6 +54,31 @@ public class ScreenLayoutTests
         Assert.Empty(cut.Distinct());
     }
 
+    // Each house card takes its turn on the loading screen's panel, whose ad texts must read at their full size.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void Every_showing_label_keeps_its_text_inside_its_rectangle_and_clear_of_other_text(int width, int height)
+    {
+        List<string> faults = [];
+        foreach ((string screen, Playtest game) in ScreensShown(width, height))
+        {
+            faults.AddRange(TextFaults(screen, game.Stage.Ui.LayOut()));
+            if (screen != "loading") continue;
+            Label[] texts = [.. PanelTexts(game)];
+            foreach (AdCard card in HouseCards.All)
+            {
+                (texts[0].Text, texts[1].Text) = (card.Headline, card.Body);
+                IReadOnlyList<Widget> shown = game.Stage.Ui.LayOut();
+                faults.AddRange(TextFaults($"card \"{card.Headline}\"", shown));
+                faults.AddRange(texts.Where(text => text.FittingPixels() < MathF.Round(text.Size * text.Scale))
+                    .Select(text => $"card \"{card.Headline}\": \"{text.Text}\" is shrunk to {text.FittingPixels()} pixels a texel"));
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
     [Fact]
     public void A_new_items_badge_lies_whole_and_in_front_whether_its_item_is_selected_or_not()
     {
@@ -87,7 +112,12 @@ public class ScreenLayoutTests
     private static bool RunsAcross(Rect rect, Rect screen) =>
         (rect.Min.X <= screen.Min.X && rect.Max.X >= screen.Max.X) || (rect.Min.Y <= screen.Min.Y && rect.Max.Y >= screen.Max.Y);
 
-    private static IEnumerable<(string Screen, Widget Widget)> ShowingWidgets(int width, int height)
+    private static IEnumerable<(string Screen, Widget Widget)> ShowingWidgets(int width, int height) =>
+        from shown in ScreensShown(width, height)
+        from widget in shown.Game.Stage.Ui.LayOut().ToList()
+        select (shown.Screen, widget);
+
+    private static IEnumerable<(string Screen, Playtest Game)> ScreensShown(int width, int height)
     {
         foreach ((string screen, string scene, string[] presses) in Screens)
         {
@@ -101,7 +131,32 @@ public class ScreenLayoutTests
             game.Run(0.5f);
             foreach (string button in presses) game.Press(button);
             game.Run(0.6f);
-            foreach (Widget widget in game.Stage.Ui.LayOut().ToList()) yield return (screen, widget);
+            yield return (screen, game);
+        }
+    }
+
+    private static IEnumerable<Label> PanelTexts(Playtest game) =>
+        game.Stage.Entities.Single(entity => entity is { Name: "Ad panel", IsActive: true }).Subtree().Select(entity => entity.Get<Label>()).OfType<Label>();
+
+    // Text may lie over text that a veil or a popup covers, but never over text beside it.
+    private static IEnumerable<string> TextFaults(string screen, IReadOnlyList<Widget> shown)
+    {
+        List<(int Order, Label Label, Rect Ink)> texts = [.. shown.Index()
+            .Where(each => each.Item is Label { Text.Length: > 0 })
+            .Select(each => (each.Index, (Label)each.Item, ((Label)each.Item).InkRect()))];
+        foreach ((_, Label label, Rect ink) in texts)
+        {
+            if (label.FittingPixels() == 0) yield return $"{screen}: \"{label.Text}\" fits {label.Entity} at no size";
+            else if (ink.Intersect(label.ScreenRect) != ink) yield return $"{screen}: \"{label.Text}\" runs out of {label.Entity} ({ink} in {label.ScreenRect})";
+        }
+        foreach ((int below, Label lower, Rect lowerInk) in texts)
+        {
+            foreach ((int above, Label upper, Rect upperInk) in texts.Where(text => text.Order > below))
+            {
+                Rect both = lowerInk.Intersect(upperInk);
+                if (!both.IsEmpty && !shown.Skip(below + 1).Take(above - below - 1).Any(between => between.BlocksPointer && between.ScreenRect.Intersect(both) == both))
+                    yield return $"{screen}: \"{upper.Text}\" lies over \"{lower.Text}\" ({upper.Entity} over {lower.Entity})";
+            }
         }
     }
 }

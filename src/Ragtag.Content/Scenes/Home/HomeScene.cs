@@ -50,7 +50,7 @@ public static class HomeScene
         Dialog dialog = parent.AddDialog("Rating", "Having fun?", 540, 330);
         for (int star = -2; star <= 2; star++)
             dialog.Body.AddIcon("star", Place.At(Anchor.Top, star * 80, 70 + star * star * 4, 70, 70), zoom: 3);
-        dialog.Body.AddLabel("Tell others what you think of Ragtag.", Place.Across(0, 160, 64, 70, 70), size: 3);
+        dialog.Body.AddLabel("Tell others what you think of Ragtag.", Place.Across(0, 158, 68, 70, 70), size: 3);
         AppRating rating = dialog.Root.Add(new AppRating(dialog.Root.Stage.Settings.StorePagePrefix));
         dialog.Body.AddButton("Rate now", Place.At(Anchor.Bottom, 0, -32, 240, 64), "Rate now", Skin.Green)
             .OnClick(rating.OnRateButton).OnClick(dialog.Root.Hide);

@@ -22,7 +22,7 @@ public sealed record Hud(Widget Overlay, Widget Popups, Entity Drawer, TopBar Ba
 
     private static readonly Template Caption = new("Caption", caption =>
     {
-        Label label = caption.Add(new Label { Size = 3, Place = Place.At(Anchor.Top, 0, -36, 640, 30) });
+        Label label = caption.Add(new Label { Size = 3, Place = Place.At(Anchor.Top, 0, -42, 640, 36) });
         caption.Add(new TextNameObj { txtName = label });
         caption.Add(new StateAnimator()).Add("rise", 0.15f).MoveY(caption, (0, 10), (0.15f, 0));
     });

@@ -38,7 +38,10 @@ public sealed class Body : PhysicsPart
     public float LinearDamping { get; set => Change(ref field, value); }
     public float AngularDamping { get; set => Change(ref field, value); } = 0.05f;
 
-    /// <summary>Sweeps its colliders along their path, so that a shot cannot skip a limb.</summary>
+    /// <summary>
+    /// Sweeps its colliders along their path, so that a shot cannot skip a limb. A sweep moves what it meets without regard for
+    /// that body's joints, so a heavy body should stop sweeping once it is no longer in flight.
+    /// </summary>
     public bool IsFast { get; set => Change(ref field, value); }
 
     /// <summary>In units a second. Nothing moves faster than 100.</summary>

@@ -7,7 +7,9 @@ public sealed class SpentShot : Component
 
     protected override void OnCollisionEnter(Contact contact)
     {
-        (Entity.Body!.GravityScale, Entity.Body.LinearDamping) = (GravityScale, Drag);
+        // A lump no longer sweeps its path: a sweep shoves what it touches with no regard for joints, and a heavy one that
+        // rests or rolls on a limb would shove it a little further from its body every step.
+        (Entity.Body!.GravityScale, Entity.Body.LinearDamping, Entity.Body.IsFast) = (GravityScale, Drag, false);
         Entity.Get<Particles>()?.PerSecond = 0;
     }
 }

@@ -74,14 +74,11 @@ public class RangedTests
     }
 
     [Fact]
-    public void A_fire_bottle_burns_a_fighter_to_death_and_a_shield_refuses_a_rifle()
+    public void A_fire_bottle_burns_a_fighter_to_death()
     {
+        // Bare: a shield stops the bottle as it stops any shot, and would leave the burning to a stray throw.
         game.Give(game.Stand(Side.Left, 8), "A_Moloto");
         CharacterController enemy = game.Stand(Side.Right, 8, body: 1);
-        game.Give(enemy, "Shield_Wooden");
-        enemy.Pick_Ranged(ItemTable.Data["Rang_Rifle"].Templates[Side.Right].Spawn(new Vector2(60, 5)));
-        Assert.False(enemy.isWeapon);
-
         game.Press("Battle");
         Assert.True(game.RunUntil(() => enemy.isFire, 20));
         Assert.True(game.RunUntil(() => enemy.isDie, 2.5f));

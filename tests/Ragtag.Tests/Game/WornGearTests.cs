@@ -72,6 +72,17 @@ public class WornGearTests
     }
 
     [Theory]
+    [InlineData("Rang_Rifle", false)]
+    [InlineData("A_Moloto", true)]
+    public void A_shield_bearer_takes_only_a_one_handed_gun(string gun, bool isTaken)
+    {
+        CharacterController fighter = game.Stand(Side.Right, body: 1);
+        game.Give(fighter, "Shield_Wooden");
+        fighter.Pick_Ranged(ItemTable.Data[gun].Templates[Side.Right].Spawn(new Vector2(60, 5)));
+        Assert.Equal(isTaken, fighter.isWeapon);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(-1)]
     public void A_shield_stops_a_shot_from_whichever_side_its_bearer_has_turned_to(int direction)

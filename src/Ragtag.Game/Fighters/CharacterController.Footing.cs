@@ -1,21 +1,19 @@
 namespace Ragtag.Game.Fighters;
 
-// A fighter held up by others slides off them away from the enemy, which is where its own side stands, and keeps to that way
-// until it is down.
+// A fighter held up by others slides off them away from the enemy, which is where its own side stands.
 public sealed partial class CharacterController : IPhysicsStep
 {
-    private int slideDirection;
+    private Slide slide;
+
+    /// <summary>Whether it is on its way down off others.</summary>
+    public bool IsSlidingOff => slide.IsSliding;
 
     public void PhysicsStep()
     {
-        if (isDie || isPetMounts || isTower || FootingOf() != Footing.Others)
-        {
-            slideDirection = 0;
-            return;
-        }
-        if (slideDirection == 0) slideDirection = -EnemyDirection;
+        int direction = slide.Next(isDie || isPetMounts || isTower ? Footing.Ground : FootingOf(), -EnemyDirection);
+        if (direction == 0) return;
         foreach (Blance part in body)
-            if (part.Enabled) part.rb.SlideOff(slideDirection);
+            if (part.Enabled) part.rb.SlideOff(direction);
     }
 
     // Feet first, since they are nearly always what it stands on. Limbs that have come off no longer count.

@@ -1,18 +1,13 @@
 namespace Ragtag.Game.Units;
 
-// A creature held up by others slides off them backwards, and keeps to that way until it is down. Flyers never stand.
+// A creature held up by others slides off them backwards. Flyers never stand.
 public sealed partial class PetManager : IPhysicsStep
 {
-    private int slideDirection;
+    private Slide slide;
 
     public void PhysicsStep()
     {
-        if (isDie || itemTypePet.IsFlyer || parentRb2d.Footing != Footing.Others)
-        {
-            slideDirection = 0;
-            return;
-        }
-        if (slideDirection == 0) slideDirection = a == 0 ? -Side.Forward : -a;
-        parentRb2d.SlideOff(slideDirection);
+        int direction = slide.Next(isDie || itemTypePet.IsFlyer ? Footing.Ground : parentRb2d.Footing, a == 0 ? -Side.Forward : -a);
+        if (direction != 0) parentRb2d.SlideOff(direction);
     }
 }

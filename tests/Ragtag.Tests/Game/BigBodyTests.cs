@@ -33,6 +33,28 @@ public class BigBodyTests
         Assert.InRange(widestSince, closest, 0.6f);
     }
 
+    [Fact]
+    public void A_car_that_runs_up_to_another_drives_on_until_they_touch()
+    {
+        Entity front = Bring("car_L", Side.Left);
+        PetManager car = front.Root.AllBelow<PetManager>().Single();
+        DamePet hull = front.Root.AllBelow<DamePet>().Single();
+
+        // Riderless, it stands still and deals no blows: whatever wears the running car down is their touching.
+        PetManager parked = game.Place("car_R", 40).AllBelow<PetManager>().Single();
+        game.Press("Battle");
+        Assert.True(game.RunUntil(() => car.Pace >= 2 * car.speedMove, 5));
+
+        // Park it where the runner's next look ahead, half a second on, finds it just short of its bumper.
+        float gap = car.Pace * 0.5f + 0.25f;
+        parked.parent.Position += new Vector2(front.Position.X + gap - parked.Bumper!.Position.X, 0);
+        int health = hull.Healthy;
+        game.Run(2);
+
+        Assert.InRange(parked.Bumper.Position.X - front.Position.X, -0.4f, 0.1f);
+        Assert.True(hull.Healthy < health);
+    }
+
     /// <summary>Places it on its side, with a rider if it is a mount, and returns its front.</summary>
     private Entity Bring(string template, Side side)
     {

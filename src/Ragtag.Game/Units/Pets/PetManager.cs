@@ -121,7 +121,9 @@ public sealed partial class PetManager : Component, IFrameStep, IPet
             ? Vector2.Distance(from, hit.Point) : null;
     }
 
-    private bool IsWorthAWalk(float? distance) => distance > itemTypePet.Range && distance < FarthestWalk && !IsBlocked(MeetingSlack);
+    // One still on its way has not met the body just ahead of it until it touches it: stopped short, two cars would never scrape.
+    private bool IsWorthAWalk(float? distance) =>
+        distance > itemTypePet.Range && distance < FarthestWalk && !IsBlocked(Pace > 0 ? 0 : MeetingSlack);
 
     /// <summary>Whether an enemy's big body has come up to its front, or within <paramref name="slack"/> of it.</summary>
     private bool IsBlocked(float slack = 0)

@@ -11,9 +11,15 @@ public class BigBodyTests
     [InlineData("wolf_L", "saber_R")]
     [InlineData("reindeer_L", "TitanJason_Do_R")]
     [InlineData("TitanGmanToilet_Xanh_L", "TitanJason_Do_R")]
-    public void Big_bodies_meet_face_to_face_and_fight_it_out(string left, string right)
+
+    // Whether two bikes meet on the frame with a physics step or the one without rests on a hair of their start.
+    [InlineData("ducati_L", "ducati_R", 0)]
+    [InlineData("ducati_L", "ducati_R", 0.2f)]
+    [InlineData("ducati_L", "ducati_R", 0.3f)]
+    [InlineData("ducati_L", "ducati_R", 0.7f)]
+    public void Big_bodies_meet_face_to_face_and_fight_it_out(string left, string right, float offset = 0)
     {
-        Entity[] fronts = [Bring(left, Side.Left), Bring(right, Side.Right)];
+        Entity[] fronts = [Bring(left, Side.Left), Bring(right, Side.Right, offset)];
         game.Press("Battle");
 
         (float closest, float widestSince) = (float.MaxValue, 0f);
@@ -56,9 +62,9 @@ public class BigBodyTests
     }
 
     /// <summary>Places it on its side, with a rider if it is a mount, and returns its front.</summary>
-    private Entity Bring(string template, Side side)
+    private Entity Bring(string template, Side side, float offset = 0)
     {
-        Entity root = game.Place(template, -20 * side.Forward);
+        Entity root = game.Place(template, -20 * side.Forward + offset);
         if (root.AllBelow<GmanToilet>().SingleOrDefault() is { } titan) return titan.Bumper;
 
         PetManager pet = root.AllBelow<PetManager>().Single();

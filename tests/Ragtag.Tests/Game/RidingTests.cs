@@ -127,6 +127,19 @@ public class RidingTests
     }
 
     [Fact]
+    public void A_motorbike_that_runs_into_a_fighter_backs_off_for_a_fresh_run_up()
+    {
+        PetManager bike = Place("ducati_L", -20);
+        CharacterController rider = game.Stand(Side.Left);
+        Assert.True(game.RunUntil(() => rider.Rides(bike), 6));
+        game.Stand(Side.Right, 10);
+        game.Press("Battle");
+
+        Assert.True(game.RunUntil(() => bike.Pace < 0, 10));
+        Assert.True(game.RunUntil(() => bike.Pace > 0, 3));
+    }
+
+    [Fact]
     public void Clearing_a_side_uncounts_rider_and_mount_once_each()
     {
         Place("ele_L", -20);

@@ -34,8 +34,12 @@ public sealed class DamePet : Component, IPetOut, IContactStay
     {
         if (!IsEnemyBody(contact.Collider)) return;
         if (isEle) TakeDamage(RamCost);
-        if (pet.itemTypePet == ItemTypePet.Ducati) pet.BackOff();
+        if (pet.itemTypePet == ItemTypePet.Ducati && !IsEnemyBigBody(contact.Collider)) pet.BackOff();
     }
+
+    // Big bodies stop face to face and wear each other down by touching. A bike that bounced off one would run up to it
+    // again in step with it, and they would go on for ever.
+    private bool IsEnemyBigBody(Collider other) => other.Layer == pet.Side.Other.BulkLayer || other.Layer == pet.Side.Other.HullLayer;
 
     /// <summary>A fallen enemy lies on its layer for a while yet, but is no longer in the way.</summary>
     private bool IsEnemyBody(Collider other) =>

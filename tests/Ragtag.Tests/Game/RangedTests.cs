@@ -46,6 +46,26 @@ public class RangedTests
     }
 
     [Fact]
+    public void A_flame_whose_holder_is_turned_stops_burning_for_the_old_side()
+    {
+        CharacterController fighter = game.Stand(Side.Left);
+        Gun2D flame = game.Give(fighter, "Rang_Flame").Entity.Require<Gun2D>();
+        game.Run(0.5f);
+        fighter.Magic(Side.Right);
+        game.Run(0.5f);
+        flame.Battle();
+
+        // The stream lit before the turn is still burning when it comes.
+        var before = new HashSet<Bullet_Ak47>();
+        game.RunUntil(() => { before.UnionWith(game.Stage.FindAll<Bullet_Ak47>()); return fighter.Side == Side.Right; }, CharacterController.MagicSeconds);
+        Assert.Contains(before, shot => shot.Entity.Layer == Side.Left.BulletLayer);
+
+        var after = new HashSet<Bullet_Ak47>();
+        game.RunUntil(() => { after.UnionWith(game.Stage.FindAll<Bullet_Ak47>()); return false; }, 1);
+        Assert.DoesNotContain(after, shot => !before.Contains(shot) && shot.Entity.Layer == Side.Left.BulletLayer);
+    }
+
+    [Fact]
     public void A_standing_gunner_reaches_the_next_enemy_in_line()
     {
         game.Give(game.Stand(Side.Left, 10), "Rang_Bow");

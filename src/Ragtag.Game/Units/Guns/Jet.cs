@@ -8,7 +8,10 @@ public sealed class Jet(Side side, Template tongue, float speed, float period) :
     private void Throw()
     {
         Entity sights = Entity.Parent!;
-        if (sights.Parent!.Require<RangedManager>().isStop) Entity.Destroy();
+        Entity gun = sights.Parent!;
+
+        // A stream burns for the side that lit it. Once its gun has gone over to the other side, it would burn its own holder.
+        if (gun.Require<RangedManager>().isStop || gun.Layer != side.PlayerLayer) Entity.Destroy();
         if (!this.IsLive()) return;
 
         Entity shot = tongue.Spawn(sights.Position, sights.Require<Sights>().Aim(side, (int)sights.Pose.Handedness, speed, gravityScale: 0));

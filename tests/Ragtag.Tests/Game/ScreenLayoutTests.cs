@@ -3,6 +3,9 @@ namespace Ragtag.Tests.Game;
 /// <summary>Every screen a player can reach, with ads on, at every window shape the game supports.</summary>
 public class ScreenLayoutTests
 {
+    // From 4:3 to 21:9.
+    public static readonly TheoryData<int, int> Sizes = new() { { 1024, 768 }, { 1280, 720 }, { 2560, 1080 } };
+
     private const float Smallest = 48;
 
     /// <summary>Canvas units between the screen's edge and anything that does not run right across it.</summary>
@@ -24,9 +27,7 @@ public class ScreenLayoutTests
     ];
 
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(Sizes))]
     public void Every_showing_button_is_at_least_48_pixels_across(int width, int height)
     {
         IEnumerable<string> small =
@@ -40,9 +41,7 @@ public class ScreenLayoutTests
     // A scrolling page may hide what it holds, and the drawer's shelf runs off both sides on purpose; all else, ads included,
     // lies wholly in view with a margin, since a rim on the edge reads as cut off.
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(Sizes))]
     public void Everything_showing_lies_clear_of_the_screen_edges(int width, int height)
     {
         var screen = new Rect(Vector2.Zero, new Vector2(width, height));
@@ -56,9 +55,7 @@ public class ScreenLayoutTests
 
     // Each house card takes its turn on the loading screen's panel, whose ad texts must read at their full size.
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(Sizes))]
     public void Every_showing_label_keeps_its_text_inside_its_rectangle_and_clear_of_other_text(int width, int height)
     {
         List<string> faults = [];

@@ -19,7 +19,7 @@ public static class EndlessScene
         });
         camera.BottomPanel = hud.Drawer;
 
-        // The battle is always on, and the waves cannot be swept away for free.
+        // The siege starts by itself, and the waves cannot be swept away for free.
         hud.Bar.Battle.Entity.Hide();
         hud.Bar.Clear[Side.Right].Entity.Hide();
         scene.Add("Spawner").Add(new SpawnManager { dataMap = Maps.All, dataLevel = [] });

@@ -41,9 +41,6 @@ public sealed partial class PanelGameplay : Component
     {
         BtnOffItem();
         GameController.Instance.EndBattle();
-
-        // The speed is the battle's own: home, and the bar on the way there, run at the usual pace.
-        speed.Restart();
     }
 
     /// <summary>Clears one side. In the campaign that gives the level's budget back.</summary>

@@ -10,6 +10,7 @@ public static class EndlessScene
     public static void Build(Scene scene)
     {
         CoreSounds.AddAudioManager(scene);
+        AdServices.AddFallbackTo(scene);
         CameraController camera = BattleScene.AddCamera(scene, HalfView);
         Hud hud = Hud.Build(scene, new HudOptions
         {

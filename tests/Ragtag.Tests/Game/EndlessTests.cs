@@ -22,6 +22,22 @@ public class EndlessTests
         Assert.Equal(1, Endless.wave);
     }
 
+    // Only the ad, analytics and configuration code writes to the log.
+    [Fact]
+    public void The_waves_write_nothing_to_the_log()
+    {
+        var lines = new StringWriter();
+        var game = new Playtest(configure: options => options with { Log = new Log(lines) });
+        RootManager.Instance.isEndless = true;
+        game.Open(SceneNames.Endless);
+        game.Run(1);
+        int before = lines.ToString().Length;
+        game.PressItem(ItemTable.Data["Ragdoll_Xam"]);
+        Assert.True(game.RunUntil(() => Endless.wave == 1, 2));
+        game.Run(1);
+        Assert.Equal("", lines.ToString()[before..]);
+    }
+
     [Theory]
     [InlineData(1, 2, 5)]
     [InlineData(29, 30, 22)]

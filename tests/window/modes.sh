@@ -24,20 +24,43 @@ buy_titan() {
   sleep 0.3
 }
 
-# A siege reset during the waves goes on by itself: what is bought next beats the next wave, and the one after it comes.
+# A siege reset during the waves calls the battle off: the next wave comes all the same, but it and what is bought wait for the
+# Battle button. After it, what was bought fights that wave down and the one after it comes. Waves are seen on the red head count:
+# only a wave raises it, so once it has fallen, showing that wave's count again means that the next wave has come.
+red_count() { look 756 18 60 46; }
+battle_button() { look 545 12 190 60; }
+spawn=(1106 400 78 105) # where the waves come, between the red tower's torches
+shows() { [ "$("$1")" = "$2" ]; }
+shows_not() { [ "$("$1")" != "$2" ]; }
 click 1076 64
 click_until 20 "the endless mode" 640 664 logged 'Scene Endless'
 sleep 1
+none=$(red_count)
+no_battle=$(battle_button)
+grab "${spawn[@]}" >"$scratch/nobody"
 free_coins 3
 buy_titan
-wait_for 20 "the first wave" logged 'Wave 1'
+wait_for 20 "the first wave" shows_not red_count "$none"
 click 1033 40 # Reset
 sleep 0.5
+shows_not battle_button "$no_battle" || fail "no Battle button after the reset"
 free_coins 2
-buy_titan
+for _ in 1 2 3; do buy_titan; done
+wait_for 10 "the wave after the reset" shows_not red_count "$none"
+sleep 1.5
+wave=$(red_count)
+grab "${spawn[@]}" >"$scratch/standing"
+sleep 3
+grab "${spawn[@]}" >"$scratch/still"
+! alike "$scratch/nobody" "$scratch/standing" && alike "$scratch/standing" "$scratch/still" && shows red_count "$wave" ||
+  fail "the wave after the reset did not wait for the Battle button"
+click 640 42 # Battle
+sleep 0.5
+shows battle_button "$no_battle" || fail "the Battle button stayed after it was pressed"
 click 1101 40 # faster, twice
 click 1101 40
-wait_for 90 "a wave beaten after the reset" logged 'Wave 3'
+wait_for 60 "the wave after the reset to be fought" shows_not red_count "$wave"
+wait_for 120 "the next wave" shows red_count "$wave"
 
 # A campaign level won and left by the cross stays won, and the home screen offers the next one after a restart.
 stop_game

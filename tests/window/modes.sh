@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Plays the endless mode through a reset, and keeps a campaign win that was left by the cross. Ads are off throughout.
+# Plays the endless mode through a reset, and a campaign left by each of its result's buttons. Ads are off throughout.
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
@@ -62,26 +62,54 @@ click 1101 40
 wait_for 60 "the wave after the reset to be fought" shows_not red_count "$wave"
 wait_for 120 "the next wave" shows red_count "$wave"
 
-# A campaign level won and left by the cross stays won, and the home screen offers the next one after a restart.
+# A campaign won and left by each of the result's ways: the next level, a replay, and the cross with the way home after it. A level
+# stays won however it was left, and the home screen offers the next one after a restart.
+campaign_battle() {
+  free_coins 4
+  for y in 440 400; do
+    buy_titan
+    click 300 "$y"
+    sleep 0.3
+  done
+  click 640 42 # Battle
+  sleep 0.5
+}
+banner() { look 440 120 400 70; }
+set_up() { wait_for 5 "$1 set up" shows_not battle_button "$no_battle"; }
 stop_game
 start_game
 wait_for 60 "the home screen" logged 'Scene Home'
 click 785 64
 click_until 20 "the first level" 117 200 logged 'Scene MainGame'
 sleep 1
-free_coins 4
-buy_titan
-click 300 440
-sleep 0.5
-click 640 42 # Battle
+campaign_battle
+no_battle=$(battle_button)
 wait_for 90 "the first level won" stored IndexLevelCurrent
+sleep 1
+won=$(banner)
+click 742 465 # Next level
+set_up "the second level"
+sleep 1
+campaign_battle
+wait_for 90 "the second level won" shows banner "$won"
+sleep 1
+click 497 465 # Replay
+set_up "the second level again"
+sleep 1
+campaign_battle
+wait_for 90 "the second level won again" shows banner "$won"
 sleep 1
 click 895 162 # the result's cross
 sleep 0.5
+click 1237 40 # Settings
+sleep 0.5
+click 640 398 # Exit to home
+homes() { [ "$(grep -c 'Scene Home' "$data/ragtag.log")" -ge 2 ]; }
+wait_for 30 "the way home" homes
 stop_game
 start_game
 wait_for 60 "the home screen" logged 'Scene Home'
 click 785 64
-click_until 20 "the second level" 233 200 logged 'Scene MainGame'
+click_until 20 "the third level" 349 200 logged 'Scene MainGame'
 ! logged ' error .*Exception' || fail "the game logged a fault"
 echo "The modes passed their checks in the window."

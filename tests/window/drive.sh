@@ -28,6 +28,7 @@ refuses "settings.json is broken at line 1, column 15: a setting's name" dotnet 
 # A new player's road: consent, home, a map, and the tutorial to its result panel. The player declines, so nothing is recorded,
 # not even while the card waits for an answer.
 start_game
+looks_like_the_game "$window"
 sleep 3
 [ ! -e "$data/analytics.jsonl" ] || fail "something was recorded before the consent card was answered"
 click_until 20 "consent" 500 625 stored Consent

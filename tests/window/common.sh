@@ -1,5 +1,5 @@
 # What the checks of the real window share. They run on a virtual display of 1280x720, after a Release build.
-game=artifacts/bin/Ragtag.Desktop/release/Ragtag.Desktop.dll
+game=artifacts/bin/Ragtag.Desktop/release/Ragtag.dll
 scratch=$(mktemp -d)
 data=$scratch/data
 pid=

@@ -3,12 +3,6 @@ namespace Ragtag.Game.Core;
 /// <summary>The search for the nearest enemy that fighters, creatures and machines share.</summary>
 public static class Enemies
 {
-    /// <summary>
-    /// How far those that wait for an enemy to come into sight can see: across the widest field, where two towers stand 117 units
-    /// apart and a side's own units start behind its tower.
-    /// </summary>
-    public const float Sight = 130;
-
     /// <summary>Where a team-tagged root is aimed at. Its children 0 and 1 follow the centre of its body.</summary>
     public static Vector2 AimPoint(this Entity root) => root.Children[1].Position;
 

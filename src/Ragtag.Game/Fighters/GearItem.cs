@@ -52,9 +52,6 @@ public abstract class HitPointGear : GearItem
         if (isSpent || toucher.Get<IHealth_Player>() is not { } part) return;
         GiveTo(part);
         isSpent = true;
-
-        // The body it went to takes it up in this same touch, if at all. One already wearing its kind does not, and then nobody may.
-        if (healthy > 0) After(0, () => Entity.Tag = Entity.Untagged);
     }
 }
 

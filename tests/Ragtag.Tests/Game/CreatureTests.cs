@@ -114,6 +114,25 @@ public class CreatureTests
         Assert.All(losses, loss => Assert.Equal(weapon is null ? 50 : wolf.Entity.AllBelow<DragonDame>().Single().damage, loss));
     }
 
+    // A circle of 100 swept 10 ahead: beyond that a flyer only turns to face the nearest enemy, and hangs where it is.
+    [Theory]
+    [InlineData("eagle_L", 100, true)]
+    [InlineData("eagle_L", 120, false)]
+    [InlineData("bee_R", 100, true)]
+    [InlineData("bee_R", 120, false)]
+    public void A_flyer_sets_off_only_once_an_enemy_is_within_its_sweep(string template, float apart, bool setsOff)
+    {
+        Side side = ItemTable.Data.Find(template).Side;
+        PetManager flyer = Place(template, -apart / 2 * side.Forward, 15);
+        game.PlaceFighter(side.Other.Pick("Ragdoll_Xanh_L", "Ragdoll_Do_R"), apart / 2 * side.Forward);
+        game.Run(0.5f);
+        GameManager.Instance.Events[side.Other].Clear();
+        float x = flyer.parent.Position.X;
+        game.Press("Battle");
+        game.Run(4);
+        Assert.Equal(setsOff, (flyer.parent.Position.X - x) * side.Forward > 1);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -74,12 +74,16 @@ public class EndlessShopTests
         Assert.False(Endless.notCharacter.IsActive, "The first wave must not leave the notice standing.");
     }
 
+    // What leaves a tower alone by its own rules: a javelin hurts fighters only, and a book only turns them. Drones, robots and
+    // flyers set off only once an enemy is within 110 of them, and from behind the green tower the red one is farther.
+    private static readonly string[] SparesTowers = ["Rang_Javalin", "Rang_BookMagic", "MC_Drone", "MC_RobotBom", "Pet_Eagle", "Pet_Bee"];
+
     // From the farthest green point, with no wave to meet on the way. What flies above its bearer is then left on its own.
     [Fact]
-    public void Every_unit_and_weapon_on_sale_wears_the_red_tower_down_by_itself()
+    public void Every_other_unit_and_weapon_on_sale_wears_the_red_tower_down_by_itself()
     {
         List<string> harmless = [];
-        foreach (Item item in ItemTable.Data.Items.Where(item => item.Shop is not null))
+        foreach (Item item in ItemTable.Data.Items.Where(item => item.Shop is not null && !SparesTowers.Contains(item.Handler)))
         {
             if (item.Role == ItemRole.Thing && item.Gear is not (GearKind.Stab or GearKind.Gun)) continue;
             var siege = Playtest.Endless();
@@ -92,6 +96,23 @@ public class EndlessShopTests
             if (!siege.RunUntil(() => Endless.T2.healthy < Endless.healthy, 60)) harmless.Add(item.Handler);
         }
         Assert.True(harmless.Count == 0, $"Harmless: {string.Join(", ", harmless)}");
+    }
+
+    // The book turns fighters and does nothing else: with nobody left to turn, its holder stands at the wall and harms nothing.
+    [Fact]
+    public void A_magic_book_leaves_a_tower_whole()
+    {
+        Endless.CancelTimers();
+        Assert.True(Buy("Ragdoll_Xam"));
+        game.Run(0.5f);
+        Assert.True(Buy("Rang_BookMagic"));
+        game.Run(1);
+        CharacterController mage = Endless.listPeopel.Single().Require<CharacterController>();
+        Assert.True(mage.isBookMagic);
+
+        mage.Entity.Position += new Vector2(Endless.T2.Entity.AimPoint().X - 4 - mage.Body3.Position.X, 0);
+        game.Run(5);
+        Assert.Equal(Endless.healthy, Endless.T2.healthy);
     }
 
     private static bool Buy(string handler)

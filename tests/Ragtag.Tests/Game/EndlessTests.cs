@@ -94,6 +94,22 @@ public class EndlessTests
         Assert.Equal((Endless.healthy, Endless.healthy), (Endless.T1.healthy, Endless.T2.healthy));
     }
 
+    // A stone or javelin hurts fighters only. On the tower it is spent all the same, and gone a second later.
+    [Theory]
+    [InlineData("stone")]
+    [InlineData("javelin")]
+    public void A_thrown_stone_or_javelin_leaves_the_enemy_tower_whole(string name)
+    {
+        var game = Playtest.Endless();
+        Gun thrown = name == "stone" ? Guns.Stone : Guns.Javelin;
+        Vector2 wall = Endless.T2.Entity.AimPoint();
+        Entity shot = thrown.Ammunition[Side.Left].Spawn(wall - new Vector2(6, 0));
+        shot.Require<Body>().Velocity = new Vector2(40, 0);
+
+        Assert.True(game.RunUntil(() => !shot.Exists(), 1.5f));
+        Assert.Equal(Endless.healthy, Endless.T2.healthy);
+    }
+
     [Fact]
     public void The_reds_march_past_a_lone_ragdoll_and_batter_its_tower_down()
     {

@@ -55,6 +55,23 @@ public class MachineTests
         Assert.True(fired > shots);
     }
 
+    // The probe looks for a body of the enemy within 110 of the machine, and nothing happens until it finds one.
+    [Theory]
+    [InlineData("drone", 100, true)]
+    [InlineData("drone", 120, false)]
+    [InlineData("robot", 100, true)]
+    [InlineData("robot", 120, false)]
+    public void A_drone_or_a_robot_sets_off_only_once_an_enemy_is_within_its_reach(string name, float apart, bool setsOff)
+    {
+        var game = Playtest.Sandbox();
+        Entity machine = game.Place($"{name}_L", -apart / 2);
+        PlaceDummy(game, Side.Right, apart / 2);
+        float x = machine.Position.X;
+        game.Press("Battle");
+        game.Run(4);
+        Assert.Equal(setsOff, machine.Position.X - x > 1);
+    }
+
     [Fact]
     public void A_tower_ballista_stays_put()
     {

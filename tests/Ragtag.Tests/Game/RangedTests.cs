@@ -46,7 +46,7 @@ public class RangedTests
     }
 
     [Fact]
-    public void A_flame_whose_holder_is_turned_stops_burning_for_the_old_side()
+    public void A_flame_whose_holder_is_turned_stops_burning_for_the_old_side_and_burns_on_for_the_new()
     {
         CharacterController fighter = game.Stand(Side.Left);
         Gun2D flame = game.Give(fighter, "Rang_Flame").Entity.Require<Gun2D>();
@@ -55,14 +55,21 @@ public class RangedTests
         game.Run(0.5f);
         flame.Battle();
 
-        // The stream lit before the turn is still burning when it comes.
-        var before = new HashSet<Bullet_Ak47>();
-        game.RunUntil(() => { before.UnionWith(game.Stage.FindAll<Bullet_Ak47>()); return fighter.Side == Side.Right; }, CharacterController.MagicSeconds);
-        Assert.Contains(before, shot => shot.Entity.Layer == Side.Left.BulletLayer);
+        // A stream lit before the turn is still burning when it comes, and the gun fights on for its new side, as in a battle.
+        HashSet<Jet> lit = [];
+        Assert.True(game.RunUntil(() => { lit.UnionWith(game.Stage.FindAll<Jet>()); return fighter.Side == Side.Right; }, CharacterController.MagicSeconds));
+        lit.RemoveWhere(stream => !stream.Exists());
+        Assert.NotEmpty(lit);
+        HashSet<Bullet_Ak47> before = [.. game.Stage.FindAll<Bullet_Ak47>()];
+        flame.Battle();
 
+        game.Run(0.2f);
+        Assert.All(lit, stream => Assert.False(stream.Exists()));
         var after = new HashSet<Bullet_Ak47>();
-        game.RunUntil(() => { after.UnionWith(game.Stage.FindAll<Bullet_Ak47>()); return false; }, 1);
-        Assert.DoesNotContain(after, shot => !before.Contains(shot) && shot.Entity.Layer == Side.Left.BulletLayer);
+        game.RunUntil(() => { after.UnionWith(game.Stage.FindAll<Bullet_Ak47>()); return false; }, 1.5f);
+        after.ExceptWith(before);
+        Assert.Contains(after, shot => shot.Entity.Layer == Side.Right.BulletLayer);
+        Assert.DoesNotContain(after, shot => shot.Entity.Layer == Side.Left.BulletLayer);
     }
 
     [Fact]
@@ -89,8 +96,9 @@ public class RangedTests
 
         // Sprites are sorted by the object they belong to, so the order only tells once the item is the fighter's.
         Assert.Same(fighter.Entity, item.Entity.Root);
-        Assert.All(item.Entity.AllBelow<SpriteRenderer>().Where(look => look.IsRunning),
-            look => Assert.True((look.Depth, look.Order).CompareTo((hand.Depth, hand.Order)) > 0, $"{look.Entity.Name} lies behind the hand"));
+        SpriteRenderer[] looks = [.. item.Entity.AllBelow<SpriteRenderer>().Where(look => look.IsRunning)];
+        Assert.NotEmpty(looks);
+        Assert.All(looks, look => Assert.True((look.Depth, look.Order).CompareTo((hand.Depth, hand.Order)) > 0, $"{look.Entity.Name} lies behind the hand"));
     }
 
     [Fact]

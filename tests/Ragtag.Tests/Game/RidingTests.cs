@@ -94,7 +94,7 @@ public class RidingTests
     [InlineData("car_L", false)]
     [InlineData("ele_R", true)]
     [InlineData("ele_R", false)]
-    public void A_car_or_an_elephant_is_worn_down_by_living_enemies_only(string template, bool alive)
+    public void A_car_or_an_elephant_is_worn_down_by_enemies_dying_or_not(string template, bool alive)
     {
         Side side = ItemTable.Data.Find(template).Side;
         PetManager mount = Place(template, -12 * side.Forward);
@@ -110,7 +110,7 @@ public class RidingTests
         enemy.Entity.Position += new Vector2(mount.parent.Position.X - enemy.Body3.Position.X, 6);
         int health = hull.Healthy;
         game.Run(1);
-        Assert.Equal(alive, hull.Healthy < health);
+        Assert.True(hull.Healthy < health);
         Assert.InRange(enemy.Body3.Position.Y, 6, 30);
     }
 
@@ -137,6 +137,23 @@ public class RidingTests
 
         Assert.True(game.RunUntil(() => bike.Pace < 0, 10));
         Assert.True(game.RunUntil(() => bike.Pace > 0, 3));
+    }
+
+    // It would back off a living fighter there.
+    [Fact]
+    public void A_motorbike_runs_on_into_a_corpse()
+    {
+        PetManager bike = Place("ducati_L", -20);
+        CharacterController rider = game.Stand(Side.Left);
+        Assert.True(game.RunUntil(() => rider.Rides(bike), 6));
+        CharacterController enemy = game.Stand(Side.Right, 10);
+        game.Press("Battle");
+        Assert.True(game.RunUntil(() => bike.parent.Position.X > enemy.Body3.Position.X - 8.5f, 10));
+        enemy.Head.Dead();
+        float x = bike.parent.Position.X;
+
+        Assert.False(game.RunUntil(() => bike.Pace < 0, 2));
+        Assert.True(bike.parent.Position.X - x > 3);
     }
 
     [Fact]

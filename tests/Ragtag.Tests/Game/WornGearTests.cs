@@ -41,21 +41,25 @@ public class WornGearTests
         Assert.Equal((false, true), (sleeve.IsActive, helmet.IsActive));
     }
 
+    // Its hit points go to the first body that touches it, even one that already wears its kind and so does not put it on.
+    // It stays on offer, and whoever puts it on then gets none.
     [Theory]
-    [InlineData("Armor_Roman", "armor_Iron_L")]
-    [InlineData("Shield_Roman", "shield_Iron_L")]
-    public void Gear_whose_hit_points_went_to_a_fighter_already_wearing_its_kind_is_taken_by_nobody(string worn, string spare)
+    [InlineData("armor_Iron_L", "Armor_Roman")]
+    [InlineData("shield_Iron_L", "Shield_Roman")]
+    public void Drained_gear_is_still_put_on_but_gives_no_more_hit_points(string spare, string worn)
     {
-        CharacterController first = game.Stand(Side.Left);
-        game.Give(first, worn);
-        float health = first.Health();
-        Entity item = game.Place(spare, first.Body3.Position.X, 6);
+        CharacterController drainer = game.Stand(Side.Left, 5);
+        game.Give(drainer, worn);
+        float drained = drainer.Health();
+        game.Place(spare, drainer.Body3.Position.X, 6);
         game.Run(1);
-        Assert.True(first.Health() > health);
+        Assert.True(drainer.Health() > drained);
+        drainer.Entity.Position -= new Vector2(40, 0);
 
-        CharacterController second = game.Stand(Side.Left, 25);
-        Assert.True(game.RunUntil(() => !item.Exists(), 10));
-        Assert.False(second.isArmor || second.isShield);
+        CharacterController second = game.Stand(Side.Left, 8);
+        float health = second.Health();
+        Assert.True(game.RunUntil(() => second.isArmor || second.isShield, 6));
+        Assert.Equal(health, second.Health());
     }
 
     [Theory]

@@ -49,7 +49,7 @@ public static class SpecialGear
         Entity casting = book.AddChild("Casting", new Vector2(0, 1.2f), active: false);
         casting.Add(SpecialEffects.Twinkle(50, SpecialEffects.Magic, speed: 16));
         casting.AddSound(SpecialSounds.Spell);
-        model.Add(new BookMagic { Casting = casting, towerDamage = 200 });
+        model.Add(new BookMagic { Casting = casting });
     }
 
     private static void BuildSword(Entity sword, Side side)

@@ -4,6 +4,7 @@ namespace Ragtag.Game.Units;
 public sealed partial class MachineManager
 {
     private const float MotorSpeed = 100;
+    private const float ProbeRadius = 110;
     private const float DroneHaste = 2, RobotSpeed = 8;
 
     /// <summary>The driven wheels. They come loose in a wreck.</summary>
@@ -55,5 +56,5 @@ public sealed partial class MachineManager
     }
 
     private Vector2? Quarry() =>
-        CanAct && Stage.Physics.OverlapCircle(Entity.Position, Enemies.Sight, Side.Other.TargetMask) is not null ? NearestEnemy()?.AimPoint() : null;
+        CanAct && Stage.Physics.OverlapCircle(Entity.Position, ProbeRadius, Side.Other.TargetMask) is not null ? NearestEnemy()?.AimPoint() : null;
 }

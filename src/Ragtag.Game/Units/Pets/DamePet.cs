@@ -34,16 +34,16 @@ public sealed class DamePet : Component, IPetOut, IContactStay
     {
         if (!IsEnemyBody(contact.Collider)) return;
         if (isEle) TakeDamage(RamCost);
-        if (pet.itemTypePet == ItemTypePet.Ducati && !IsEnemyBigBody(contact.Collider)) pet.BackOff();
+        if (pet.itemTypePet == ItemTypePet.Ducati && StandsInTheBikesWay(contact.Collider)) pet.BackOff();
     }
 
-    // Big bodies stop face to face and wear each other down by touching. A bike that bounced off one would run up to it
-    // again in step with it, and they would go on for ever.
-    private bool IsEnemyBigBody(Collider other) => other.Layer == pet.Side.Other.BulkLayer || other.Layer == pet.Side.Other.HullLayer;
+    /// <summary>A body of the enemy's side: a fallen fighter's too, for as long as it lies on the field.</summary>
+    private bool IsEnemyBody(Collider other) => !other.IsTrigger && other.Entity.Layer == pet.Side.Other.PlayerLayer;
 
-    /// <summary>A fallen enemy lies on its layer for a while yet, but is no longer in the way.</summary>
-    private bool IsEnemyBody(Collider other) =>
-        !other.IsTrigger && other.Entity.Layer == pet.Side.Other.PlayerLayer && CharacterController.Owning(other.Entity) is not { isDie: true };
+    // The bike backs off a fighter for a fresh run-up. A corpse is in nobody's way. Big bodies stop face to face and wear each
+    // other down by touching: a bike that bounced off one would run up to it again in step with it, and they would go on for ever.
+    private bool StandsInTheBikesWay(Collider other) =>
+        other.Layer != pet.Side.Other.BulkLayer && other.Layer != pet.Side.Other.HullLayer && CharacterController.Owning(other.Entity) is not { isDie: true };
 }
 
 /// <summary>The body of a flyer. Once it is spent, the flyer falls.</summary>

@@ -3,8 +3,8 @@ namespace Ragtag.Game.Units;
 // The eagle and the bee: they hang in the air, spot enemies all around, and dive on them.
 public sealed partial class PetManager
 {
+    private const float SightRadius = 100;
     private const float SightSweep = 10;
-    private const float SightRadius = Enemies.Sight - SightSweep;
     private const int EagleDiveSteps = 599;
     private const int FlyBackSteps = 79;
 

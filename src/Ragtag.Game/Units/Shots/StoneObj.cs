@@ -1,6 +1,6 @@
 namespace Ragtag.Game.Units;
 
-/// <summary>A thrown stone or javelin. It hurts enemy fighters and the enemy's tower.</summary>
+/// <summary>A thrown stone or javelin. It hurts enemy fighters only.</summary>
 public sealed class StoneObj : Component
 {
     public required Side Side;
@@ -15,7 +15,6 @@ public sealed class StoneObj : Component
     {
         if (contact.Entity.Layer != Side.Other.PlayerLayer) return;
         Entity.DestroyAfter(1);
-        contact.Entity.Get<ITower>()?.TakeDamage(Dice.Range(damage_Min, damage_Max));
         if (contact.Entity.Get<IHealth_Player>() is not { } part) return;
         part.TakeDamage(Dice.Range(damage_Min, damage_Max), force);
         if (isJava) Entity.Lodge(contact.Entity);

@@ -6,14 +6,8 @@ public sealed class BookMagic : WornGear
     /// <summary>How long it lasts against another book.</summary>
     private const float StandOffSeconds = 10;
 
-    /// <summary>How long a spell at a tower shows. A little less than the time between two, so that each one is seen.</summary>
-    private const float SpellSeconds = 0.8f;
-
     /// <summary>Shown while a spell is being cast.</summary>
     public required Entity Casting;
-
-    /// <summary>What each spell does to the enemy's tower, which cannot be turned.</summary>
-    public required int towerDamage;
 
     private readonly List<Entity> enemyList = [];
     private CharacterController? target;
@@ -36,11 +30,7 @@ public sealed class BookMagic : WornGear
         Stage.Tags.FindAll(player.Side.Other.PlayerTag, enemyList);
         target = enemyList.Select(enemy => enemy.Get<CharacterController>()).FirstOrDefault(fighter => fighter is { isDie: false });
         HasFoundFighter = target is not null;
-        if (target is null)
-        {
-            WearTowerDown();
-            return;
-        }
+        if (target is null) return;
         if (target.isBookMagic)
         {
             Run(StandOff(target));
@@ -51,19 +41,6 @@ public sealed class BookMagic : WornGear
         target.Magic(player.Side);
         Casting.Show();
         After(CharacterController.MagicSeconds, Casting.Hide);
-    }
-
-    // Once the holder has come up to the enemy's tower, the book works on that instead, spell by spell.
-    private void WearTowerDown()
-    {
-        foreach (Collider near in Stage.Physics.OverlapCircleAll(player.Body2.Position, player.limitX2, player.Side.Other.PlayerLayer))
-        {
-            if (near.Entity.Get<ITower>() is not { } tower) continue;
-            tower.TakeDamage(towerDamage);
-            Casting.Show();
-            After(SpellSeconds, Casting.Hide);
-            return;
-        }
     }
 
     // Neither holder can turn the other, and fists do nothing to the armed. Unless the book gives out, the battle never ends.

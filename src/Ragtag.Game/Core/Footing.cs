@@ -4,8 +4,9 @@ namespace Ragtag.Game.Core;
 public enum Footing { None, Others, Ground }
 
 /// <summary>
-/// Nobody stands on others. A body that lies on fighters, creatures, machines, the dead or traps, and on the ground with no part,
-/// slides off them sideways; fighting from their heads would leave both sides out of each other's reach.
+/// A body that lies on fighters, creatures, machines, the dead or traps, and on the ground with no part, is held up by others. In a
+/// battle, one that cannot reach its enemy from there slides off them sideways, or both sides could stay out of each other's
+/// reach for good.
 /// </summary>
 public static class Footings
 {
@@ -36,8 +37,6 @@ public struct Slide
 
     private int direction, stepsLeft;
 
-    public readonly bool IsSliding => stepsLeft > 0;
-
     /// <summary>Call once a physics step. Returns the way to push it, or 0.</summary>
     /// <param name="away">The way it would go if it began to slide now.</param>
     public int Next(Footing footing, int away)
@@ -51,4 +50,7 @@ public struct Slide
         else if (stepsLeft > 0) stepsLeft--;
         return stepsLeft > 0 ? direction : 0;
     }
+
+    /// <summary>Lets it be. If it is still held up at the next step, it begins to slide afresh.</summary>
+    public void Stop() => stepsLeft = 0;
 }

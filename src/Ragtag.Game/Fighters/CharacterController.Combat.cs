@@ -116,12 +116,15 @@ public sealed partial class CharacterController
 
     private void CheckReach()
     {
-        if (isWeapon && !isStabbing)
-        {
-            if (Sees(limitX2, rise: isPlayer_Left ? limitY : 0)) Attack_Gun();
-        }
-        else if (Sees(limitX1)) Attack_NotGun();
+        if (!HasEnemyInReach) return;
+        if (HoldsGun) Attack_Gun();
+        else Attack_NotGun();
     }
+
+    /// <summary>Whether its reach line meets an enemy: the gun's for one that holds a gun, else that of its blade or fists.</summary>
+    private bool HasEnemyInReach => HoldsGun ? Sees(limitX2, rise: isPlayer_Left ? limitY : 0) : Sees(limitX1);
+
+    private bool HoldsGun => isWeapon && !isStabbing;
 
     private bool Sees(float length, float rise = 0)
     {

@@ -1,19 +1,20 @@
 namespace Ragtag.Game.Fighters;
 
-// A fighter held up by others slides off them away from the enemy, which is where its own side stands.
+// A fighter held up by others in a battle, with no enemy within its reach, slides off them away from the enemy, which is where its
+// own side stands. Before the battle it stays where it fell, and one that can strike from up there fights on.
 public sealed partial class CharacterController : IPhysicsStep
 {
     private Slide slide;
 
-    /// <summary>Whether it is on its way down off others.</summary>
-    public bool IsSlidingOff => slide.IsSliding;
-
     public void PhysicsStep()
     {
-        int direction = slide.Next(isDie || isPetMounts || isTower ? Footing.Ground : FootingOf(), -EnemyDirection);
+        bool isLeftAlone = isDie || isPetMounts || isTower || !GameManager.Instance.isBattle;
+        int direction = slide.Next(isLeftAlone ? Footing.Ground : FootingOf(), -EnemyDirection);
         if (direction == 0) return;
-        foreach (Blance part in body)
-            if (part.Enabled) part.rb.SlideOff(direction);
+        if (HasEnemyInReach) slide.Stop();
+        else
+            foreach (Blance part in body)
+                if (part.Enabled) part.rb.SlideOff(direction);
     }
 
     // Feet first, since they are nearly always what it stands on. Limbs that have come off no longer count.

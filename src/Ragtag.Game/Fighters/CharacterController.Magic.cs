@@ -19,7 +19,7 @@ public sealed partial class CharacterController
     internal void TeleportTo(float x)
     {
         isTele = true;
-        Entity.Position += new Vector2(x - Body3.Position.X, 0);
+        Entity.LeapTo(Entity.Position + new Vector2(x - Body3.Position.X, 0));
         Battle();
     }
 

@@ -89,8 +89,9 @@ public sealed partial class CharacterController
         anim.Enabled = false;
         isKicking = true;
 
-        // The kicking leg lands blows as a fist does, on the unarmed.
-        UpLegRight.Entity.Tag = LowerLegRight.Entity.Tag = Side.HandTag;
+        // A kick harms nobody, unless the fighter has no forearm left: then its leg lands blows as a fist does, or two such
+        // fighters would stand face to face for ever.
+        if (!HasFist) UpLegRight.Entity.Tag = LowerLegRight.Entity.Tag = Side.HandTag;
     }
 
     private void PlantFeet()

@@ -14,8 +14,11 @@ internal sealed class ContactQueue
     // Colliders whose layer has changed since the last step, with the categories and partners that they had before.
     private readonly Dictionary<Collider, (int Categories, int Partners)> refiltered = [];
 
-    // Solids that came to meet by a change of layer while one lay inside the other. Pushed apart at once, they would tear a
-    // jointed body; they pass through each other instead, and meet from the moment they have parted.
+    // Bodies moved by a leap since the last step.
+    private readonly HashSet<Body> leapt = [];
+
+    // Solids that came to meet by a change of layer or a leap while one lay inside the other. Pushed apart at once, they would
+    // tear a jointed body; they pass through each other instead, and meet from the moment they have parted.
     private readonly Dictionary<NativeContact, (Fixture A, Fixture B)> heldApart = [];
     private readonly Queue<(ContactPhase Phase, Collider Receiver, Contact Contact)> pending = new();
     private long step;
@@ -32,10 +35,13 @@ internal sealed class ContactQueue
     /// <summary>Called before the collider takes its new layer, whose first step it then waits for.</summary>
     public void NoteRefiltered(Collider collider, int categories, int partners) => refiltered.TryAdd(collider, (categories, partners));
 
+    /// <summary>Called when the body has been carried by hand to where it may lie inside others; its next step tells.</summary>
+    public void NoteLeapt(Body body) => leapt.Add(body);
+
     public bool Begin(NativeContact contact)
     {
         if (IsOverlap(contact)) TellBoth(ContactPhase.TriggerEnter, contact);
-        else if (IsMetByChangeOfLayer(contact)) heldApart[contact] = (contact.FixtureA, contact.FixtureB);
+        else if (IsMetByChangeOfLayer(contact) || IsMetByLeap(contact)) heldApart[contact] = (contact.FixtureA, contact.FixtureB);
         else if (!lastTouch.ContainsKey(PairOf(contact)))
         {
             lastTouch[PairOf(contact)] = step;
@@ -56,6 +62,7 @@ internal sealed class ContactQueue
         lastTouch.Clear();
         lastTouch.TrimExcess();
         refiltered.Clear();
+        leapt.Clear();
         heldApart.Clear();
         pending.Clear();
         pending.TrimExcess();
@@ -65,6 +72,7 @@ internal sealed class ContactQueue
     {
         step++;
         refiltered.Clear();
+        leapt.Clear();
 
         // The library reuses its contacts: one that no longer joins the same two colliders, touching, has let them go.
         foreach ((NativeContact contact, (Fixture a, Fixture b)) in heldApart)
@@ -95,6 +103,13 @@ internal sealed class ContactQueue
         (int categoriesA, int partnersA) = FilterBefore(contact.FixtureA);
         (int categoriesB, int partnersB) = FilterBefore(contact.FixtureB);
         return (categoriesA & partnersB) == 0 || (categoriesB & partnersA) == 0;
+    }
+
+    // Scenery still holds up a body that has leapt; only other bodies let it through.
+    private bool IsMetByLeap(NativeContact contact)
+    {
+        if (leapt.Count == 0 || ColliderOf(contact.FixtureA).Body is not { } a || ColliderOf(contact.FixtureB).Body is not { } b) return false;
+        return leapt.Contains(a) || leapt.Contains(b);
     }
 
     private (int Categories, int Partners) FilterBefore(Fixture fixture) =>

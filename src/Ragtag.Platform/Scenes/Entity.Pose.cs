@@ -60,6 +60,17 @@ public sealed partial class Entity
         PlaceByHand();
     }
 
+    /// <summary>
+    /// Moves it by hand, all at once, to where its bodies may lie inside others. Those let them through until they have parted,
+    /// rather than push them out part by part and tear what is jointed; scenery still holds them up.
+    /// </summary>
+    public void LeapTo(Vector2 position)
+    {
+        Position = position;
+        foreach (Entity entity in Subtree())
+            if (entity.Body is { } body) Stage.Physics.Contacts.NoteLeapt(body);
+    }
+
     internal void PlaceByPhysics(Vector2 position, float angle)
     {
         pose = pose.With(position, angle, pose.Scale);

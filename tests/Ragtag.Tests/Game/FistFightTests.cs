@@ -59,6 +59,29 @@ public class FistFightTests
     }
 
     [Fact]
+    public void An_ordinary_fighters_kick_harms_nobody()
+    {
+        // Its fists stop counting as fists, though it keeps them, so only its kicks could harm the other.
+        Playtest game = new Battle("Bone_Xanh_L", "Bone_Do_R").SetUp();
+        CharacterController[] pair = [.. game.Stage.FindAll<CharacterController>().OrderBy(fighter => fighter.Side == Side.Right)];
+        (CharacterController kicker, CharacterController other) = (pair[0], pair[1]);
+        foreach (Blance part in kicker.body.Where(part => part.body.IsArm)) part.Entity.Tag = Entity.Untagged;
+        foreach (CharacterController fighter in pair) fighter.Head.TakeDamage_Armor(1_000_000);
+        float health = other.body.Sum(part => part.healthy);
+        game.Press("Battle");
+
+        (int kicks, bool kicking) = (0, false);
+        for (int frame = 0; frame < Clock.FramesIn(60); frame++)
+        {
+            game.RunFrames(1);
+            if (!kicking && MathF.Abs(kicker.UpLegRight.targetRotation) >= 80) kicks++;
+            kicking = MathF.Abs(kicker.UpLegRight.targetRotation) >= 80;
+        }
+        Assert.InRange(kicks, 3, 60);
+        Assert.Equal(health, other.body.Sum(part => part.healthy));
+    }
+
+    [Fact]
     public void One_seed_gives_one_battle_at_any_speed_and_on_any_display()
     {
         static string After10000Frames(int seed, float timeScale, double displayHertz)

@@ -2,26 +2,91 @@ namespace Ragtag.Tests.Game;
 
 public sealed class FootingTests
 {
-    [Theory]
-    [InlineData("Bone_Xanh_L", false)]
-    [InlineData("ChainSaw_Xanh_L", false)]
-    [InlineData("wolf_L", false)]
-    [InlineData("Bone_Xanh_L", true)]
-    public void A_body_dropped_on_a_crowd_slides_off_it_to_the_ground(string template, bool isDead)
+    // Shoulder to shoulder, their heads make a floor; fallen, a heap. A trap with nobody to fight stands alone.
+    public static TheoryData<string, string> Perches => new()
     {
-        // Shoulder to shoulder, their heads make a floor; fallen, a heap.
+        { "Bone_Xanh_L", "crowd" },
+        { "ChainSaw_Xanh_L", "crowd" },
+        { "wolf_L", "crowd" },
+        { "tiger_L", "panzer_R" },
+        { "Ragdoll_Xanh_L", "panzer_R" },
+        { "Bone_Xanh_L", "pertro_R" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Perches))]
+    public void Before_the_battle_a_body_dropped_on_others_stays_where_it_fell(string template, string under)
+    {
         var game = Playtest.Sandbox();
-        var crowd = Enumerable.Range(0, 8).Select(n => game.PlaceFighter("Ragdoll_Do_R", 6 + n * 1.2f)).ToList();
-        game.Run(1);
-        if (isDead) crowd.ForEach(fighter => fighter.Head.Dead());
-        Entity dropped = game.Place(template, -1, isDead ? 12 : 30);
-        dropped.Position += new Vector2(11, 0);
+        Entity dropped = DropOn(game, template, under);
+        Assert.True(game.RunUntil(() => IsHeldUp(dropped), 4));
+        float landedAt = dropped.AllBelow<Body>().First().Position.X;
+        game.Run(4);
+
+        Assert.True(IsHeldUp(dropped));
+        Assert.InRange(dropped.AllBelow<Body>().First().Position.X - landedAt, -1.5f, 1.5f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Perches))]
+    [InlineData("Bone_Xanh_L", "dead")]
+    public void In_a_battle_a_body_held_up_by_others_out_of_its_enemys_reach_gets_down(string template, string under)
+    {
+        var game = Playtest.Sandbox();
+        Entity dropped = DropOn(game, template, under);
+        if (under == "pertro_R") game.PlaceFighter("Ragdoll_Do_R", 60);
         game.Press("Battle");
 
         Assert.True(game.RunUntil(() => IsDown(dropped), 6));
     }
 
-    // A flying titan comes down slowly, and would bob on their heads from one hop to the next.
+    private static Entity DropOn(Playtest game, string template, string under)
+    {
+        if (under is "crowd" or "dead")
+        {
+            var crowd = Enumerable.Range(0, 8).Select(n => game.PlaceFighter("Ragdoll_Do_R", 6 + n * 1.2f)).ToList();
+            game.Run(1);
+            if (under == "dead") crowd.ForEach(fighter => fighter.Head.Dead());
+            Entity dropped = game.Place(template, -1, under == "dead" ? 12 : 30);
+            dropped.Position += new Vector2(11, 0);
+            return dropped;
+        }
+        game.Place(under, 20);
+        game.Run(2);
+        Entity perched = game.Place(template, -1, 30);
+        perched.Position += new Vector2(21, 0);
+        return perched;
+    }
+
+    // A rifleman on a floor of heads that neither move nor fall, with an enemy held at its own height, within its reach or beyond.
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(1.5f, true)]
+    public void In_a_battle_a_fighter_held_up_by_others_is_left_alone_while_its_enemy_is_within_its_reach(float reaches, bool getsDown)
+    {
+        var game = Playtest.Sandbox();
+        List<CharacterController> floor = [.. Enumerable.Range(0, 8).Select(n => game.PlaceFighter("Ragdoll_Do_R", 6 + n * 1.2f))];
+        CharacterController perched = game.Stand(Side.Left, 30);
+        game.Give(perched, "Rang_Rifle");
+        floor.ForEach(Hold);
+        perched.Entity.Position += new Vector2(10 - perched.Body3.Position.X, 12);
+        Assert.True(game.RunUntil(() => IsHeldUp(perched.Entity), 4));
+        CharacterController enemy = game.PlaceFighter("Ragdoll_Do_R", 30);
+        game.Run(0.1f);
+        enemy.Entity.Position += perched.Body3.Position + new Vector2(reaches * perched.limitX2, 0) - enemy.Body3.Position;
+        Hold(enemy);
+        float perchedAt = perched.Body3.Position.X, health = enemy.body.Sum(part => part.healthy);
+        game.Press("Battle");
+
+        if (getsDown) Assert.True(game.RunUntil(() => IsDown(perched.Entity), 6));
+        else
+        {
+            Assert.False(game.RunUntil(() => IsDown(perched.Entity) || MathF.Abs(perched.Body3.Position.X - perchedAt) > 1.5f, 6));
+            Assert.True(enemy.body.Sum(part => part.healthy) < health, "It never fired.");
+        }
+    }
+
+    // Over their heads a flying titan hops on its beat, from their heads too, and comes down on them or beside them again.
     [Theory]
     [InlineData("TitanSpeaker_Xanh_L")]
     [InlineData("TitanClock_Xanh_L")]
@@ -29,33 +94,35 @@ public sealed class FootingTests
     [InlineData("TitanChainSaw_Xanh_L")]
     [InlineData("TitanTvMan_Xanh_L")]
     [InlineData("TitanSonar_Xanh_L")]
-    public void A_flying_titan_over_a_crowd_gets_down_to_the_ground(string template)
+    public void A_flying_titan_over_a_crowd_hops_and_comes_down_again(string template)
     {
         var game = Playtest.Sandbox();
         var crowd = Enumerable.Range(0, 12).Select(n => game.PlaceFighter("Ragdoll_Do_R", 4 + n * 2f)).ToList();
         game.Run(1);
         crowd.ForEach(fighter => fighter.Head.TakeDamage_Armor(1_000_000));
-        Entity titan = game.Place(template, -1);
-        titan.Position += new Vector2(17, 14);
+        CharacterController titan = game.Place(template, -1).Require<CharacterController>();
+        titan.Entity.Position += new Vector2(17, 14);
         game.Press("Battle");
 
-        Assert.True(game.RunUntil(() => IsDown(titan), 15));
-    }
-
-    [Theory]
-    [InlineData("tiger_L", "panzer_R")]
-    [InlineData("Ragdoll_Xanh_L", "panzer_R")]
-    [InlineData("Bone_Xanh_L", "pertro_R")]
-    public void A_body_dropped_on_a_machine_or_a_trap_slides_off_it(string template, string under)
-    {
-        var game = Playtest.Sandbox();
-        game.Place(under, 20);
-        game.Run(2);
-        Entity dropped = game.Place(template, -1, 30);
-        dropped.Position += new Vector2(21, 0);
-        game.Press("Battle");
-
-        Assert.True(game.RunUntil(() => IsDown(dropped), 6));
+        // Each hop, and whether it has touched down since.
+        List<bool> hops = [];
+        (bool wasFloating, bool wasOnHeads, int fromHeads) = (false, false, 0);
+        for (int frame = 0; frame < Clock.FramesIn(30); frame++)
+        {
+            game.RunFrames(1);
+            bool isFloating = titan.Body3.rb.GravityScale == 0;
+            if (isFloating && !wasFloating)
+            {
+                hops.Add(false);
+                if (wasOnHeads) fromHeads++;
+            }
+            else if (hops.Count > 0 && !isFloating && titan.body.Any(part => part.rb.Footing != Footing.None)) hops[^1] = true;
+            wasFloating = isFloating;
+            wasOnHeads = titan.body.Any(part => part.rb.Footing == Footing.Others);
+        }
+        Assert.InRange(hops.Count, 5, 6);
+        Assert.InRange(hops.Count(hasLanded => !hasLanded), 0, 2);
+        Assert.NotEqual(0, fromHeads);
     }
 
     [Fact]
@@ -94,4 +161,13 @@ public sealed class FootingTests
     }
 
     private static bool IsDown(Entity dropped) => dropped.AllBelow<Body>().Any(body => body.Footing == Footing.Ground);
+
+    private static bool IsHeldUp(Entity dropped) =>
+        !IsDown(dropped) && dropped.AllBelow<Body>().Any(body => body.Footing == Footing.Others);
+
+    private static void Hold(CharacterController fighter)
+    {
+        fighter.Head.TakeDamage_Armor(1_000_000);
+        foreach (Blance part in fighter.body) part.rb.Freeze = Freeze.All;
+    }
 }

@@ -76,6 +76,29 @@ public class SpecialGearTests
         Assert.InRange(traveller.Body3.Position.X, 0, 32);
     }
 
+    [Fact]
+    public void A_fighter_sent_into_an_enemy_machine_is_neither_torn_nor_heaves_it_up()
+    {
+        Entity trebuchet = game.Place("trebuchet_L", -16);
+        CharacterController traveller = game.PlaceFighter("Bambo_Do_R", 16);
+        game.Run(0.6f);
+        game.Place("Teleport_R", 16);
+        game.Run(1);
+        game.Press("Battle");
+        Assert.True(game.RunUntil(() => traveller.Body3.Position.X < 0, 2));
+
+        float widest = 0, highest = 0;
+        for (int frame = 0; frame < 100 && !traveller.isDie; frame++)
+        {
+            game.RunFrames(1);
+            highest = MathF.Max(highest, trebuchet.Position.Y);
+            foreach (Blance part in traveller.body)
+                if ((part.Weld is { IsRunning: true } ? part.Weld : (Joint?)part.Hinge) is { IsRunning: true } joint) widest = MathF.Max(widest, joint.Gap);
+        }
+        Assert.InRange(widest, 0, 0.3f);
+        Assert.InRange(highest, -0.5f, 0.5f);
+    }
+
     [Theory]
     [InlineData(Side.Left)]
     [InlineData(Side.Right)]

@@ -114,6 +114,32 @@ public class PhysicsTests : BareStage
     }
 
     [Fact]
+    public void A_body_that_leaps_into_another_passes_through_it_until_they_have_parted_and_scenery_still_holds_it_up()
+    {
+        new Entity("Floor").Add(new BoxCollider(100, 10, new Vector2(0, -5)));
+        var cart = new Entity("Cart") { Position = new Vector2(10, 2) };
+        cart.Add(new BoxCollider(4, 4));
+        cart.Add(new Body { Mass = 100 });
+        var limb = new Entity("Limb") { Position = new Vector2(-30, 20) };
+        limb.Add(new BoxCollider(1, 1, new Vector2(0, 0.5f)) { Friction = 0 });
+        Body body = limb.Add(new Body());
+        limb.Add(new Witness(Heard));
+        Run(20);
+        Vector2 parked = cart.Position;
+        limb.LeapTo(new Vector2(10, -0.3f));
+        Run(20);
+        AssertNear(new Vector2(10, 0), limb.Position, 0.05f);
+        AssertNear(parked, cart.Position, 0.01f);
+
+        body.Velocity = new Vector2(10, 0);
+        Run(60);
+        body.Velocity = new Vector2(-10, 0);
+        Run(60);
+        Assert.Equal(["hit Floor", "hit Cart"], Heard.Where(line => line.StartsWith("hit")));
+        Assert.InRange(limb.Position.X - cart.Position.X, 2.4f, 2.6f);
+    }
+
+    [Fact]
     public void A_fast_shot_never_skips_a_thin_limb()
     {
         for (int n = 0; n < 20; n++)

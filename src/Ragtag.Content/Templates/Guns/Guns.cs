@@ -48,7 +48,7 @@ public static class Guns
     public static readonly Gun SonicCannon = new(Kind.Sonic, "sonic", Wave(380), 55, 1.1f, GunSounds.Wub) { Flash = 0, Recoil = 3000 };
     public static readonly Gun Staff = new(Kind.Magic, "staff", Orb(650), 50, 1.5f, GunSounds.Spell) { Wobble = 1.5f, Flash = 0 };
     public static readonly Gun CandyGun = new(Kind.CandyGun, "candy-gun", Candy(140), 62, 0.3f, GunSounds.Pop) { Wobble = 6, Flash = 0.6f };
-    public static readonly Gun Clicker = new(Kind.Click, "clicker", Bullet(130, look: "pointer"), 70, 0.45f, GunSounds.Pop) { Flash = 0.5f };
+    public static readonly Gun Clicker = new(Kind.Click, "clicker", Bullet(130, look: "pointer"), 70, 0.45f, GunSounds.Pop) { Flash = 0.5f, OverFist = true };
     public static readonly Gun ArmCannon =
         new(Kind.ArmCannon, "arm-cannon", Bullet(620, 12_000, "plasma"), 75, 1.3f, GunSounds.Zap) { Flash = 1.3f, Recoil = 600, OverFist = true };
 }

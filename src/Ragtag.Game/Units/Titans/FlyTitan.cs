@@ -41,10 +41,9 @@ public sealed class FlyTitan : Component, IFrameStep, IPhysicsStep
 
     public void Step() => player.limitY2 = player.Body3.Position.Y - LineHeight;
 
-    // Not while it is on its way down off others, or it would hang over their heads until its next hop.
     public void PhysicsStep()
     {
-        if (player.isDie || player.IsSlidingOff) return;
+        if (player.isDie) return;
         foreach (Blance part in player.body)
             if (part.Enabled && part.rb.Velocity.Y < 0) part.rb.AddForce(new Vector2(0, -part.rb.Velocity.Y * part.rb.Mass * Braking));
     }
@@ -72,10 +71,9 @@ public sealed class FlyTitan : Component, IFrameStep, IPhysicsStep
         After(0.8f, shown.Hide);
     }
 
-    // Nor does it take off from their heads, which would only bring it down on them again at the next hop.
     private void Hop()
     {
-        if (!IsEngaged || player.IsSlidingOff) return;
+        if (!IsEngaged) return;
         effectSmoke.Show();
         SetGravity(0);
         if (TucksLegs) player.InitLeg();

@@ -50,7 +50,7 @@ public sealed class GameWindow : Xna.Game
     /// <exception cref="StartException">There is no display, or it cannot draw.</exception>
     public static void Show(Stage stage)
     {
-        Sdl.RequireDisplay();
+        Sdl.RequireDisplay(Title);
         try
         {
             using var window = new GameWindow(stage);
@@ -66,6 +66,16 @@ public sealed class GameWindow : Xna.Game
     {
         renderer = new Renderer(GraphicsDevice, Art.Atlas);
         events = new EventWatch(stage);
+        Sdl.SetWindowIcon(Window.Handle, Icon());
+    }
+
+    // The large drawing at twice its size: a task bar shrinks a picture of that size more cleanly than it enlarges a small one.
+    private static Bitmap Icon()
+    {
+        Bitmap drawn = Art.Atlas.Pixels.Crop(Art.Of("ui/icon").Piece("Large").Sprite!.Area);
+        var icon = new Bitmap(drawn.Width * 2, drawn.Height * 2);
+        icon.Stamp(drawn, 0, 0, zoom: 2);
+        return icon;
     }
 
     protected override void Update(Xna.GameTime gameTime)

@@ -1,5 +1,5 @@
 # What the checks of the real window share. They run on a virtual display of 1280x720, after a Release build.
-game=artifacts/bin/Ragtag.Desktop/release/Ragtag.Desktop.dll
+game=artifacts/bin/Ragtag.Desktop/release/Ragtag.dll
 scratch=$(mktemp -d)
 data=$scratch/data
 pid=
@@ -70,3 +70,13 @@ look() { grab "$@" | md5sum | cut -d ' ' -f 1; }
 alike() { [ "$({ cmp -l "$1" "$2" || true; } | wc -l)" -lt $(($(stat -c %s "$1") * 2 / 5)) ]; }
 
 heard_something() { [ "$(tail -c +100 "$scratch/sound.wav" | tr -d '\000\001\377' | wc -c)" -gt 1000 ]; }
+
+# looks_like_the_game WINDOW: a task bar names and groups it as Ragtag, and shows its icon, which is drawn in the game's outline and
+# team green.
+looks_like_the_game() {
+  local class icon
+  class=$(xprop -id "$1" WM_CLASS)
+  [ "$class" = 'WM_CLASS(STRING) = "Ragtag", "Ragtag"' ] || fail "the window's class is not Ragtag: $class"
+  icon=$(xprop -id "$1" -notype -f _NET_WM_ICON 32c _NET_WM_ICON)
+  [[ $icon == "_NET_WM_ICON = 64, 64, "* && $icon == *4279965222* && $icon == *4286304092* ]] || fail "the window lacks the game's icon: ${icon:0:80}"
+}

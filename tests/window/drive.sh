@@ -22,12 +22,13 @@ box_or_end() { refusal_box >/dev/null || ! kill -0 "$1"; }
 said=$(env -u DISPLAY -u WAYLAND_DISPLAY XDG_RUNTIME_DIR="$scratch" dotnet "$game" --data "$data" 2>&1) && fail "the game started without a display"
 grep -q display <<<"$said" || fail "expected to hear of the display, but heard: $said"
 refuses --fullscreen dotnet "$game" --fullscreen
-mkdir "$scratch/broken" && : >"$scratch/broken/settings.json"
-refuses "settings.json is broken" dotnet "$game" --data "$scratch/broken"
+mkdir "$scratch/broken" && echo '{"ads": false,, "network": "online"}' >"$scratch/broken/settings.json"
+refuses "settings.json is broken at line 1, column 15: a setting's name" dotnet "$game" --data "$scratch/broken"
 
 # A new player's road: consent, home, a map, and the tutorial to its result panel. The player declines, so nothing is recorded,
 # not even while the card waits for an answer.
 start_game
+looks_like_the_game "$window"
 sleep 3
 [ ! -e "$data/analytics.jsonl" ] || fail "something was recorded before the consent card was answered"
 click_until 20 "consent" 500 625 stored Consent

@@ -3,12 +3,16 @@ namespace Ragtag.Baker;
 /// <summary>Reads pictures written as rows of palette letters: blocks of one header line and its rows, parted by blank lines.</summary>
 internal static class GridReader
 {
-    /// <summary>A header reads <c>NAME sheet X Y pivot X Y place X Y</c>, all in texels with y up.</summary>
+    /// <summary>
+    /// A header reads <c>NAME sheet X Y pivot X Y place X Y</c>, all in texels with y up, or only <c>NAME</c> for a picture that is
+    /// no part of a body, such as the game's icon.
+    /// </summary>
     public static Artwork ReadSheet(string name, string[] lines, Palette palette) => new(name, [.. Blocks(lines).Select(block =>
     {
-        if (block[0].Split(' ') is not [string piece, "sheet", string sx, string sy, "pivot", string px, string py, "place", string x, string y])
-            throw new InvalidDataException($"\"{block[0]}\" is not of the form NAME sheet X Y pivot X Y place X Y.");
         Bitmap pixels = Paint(block[1..], palette);
+        if (block[0].Split(' ') is [string picture]) return new Cutout(picture, pixels) { Pivot = new Vector2(pixels.Width / 2f, pixels.Height) }.Outlined(palette.Outline);
+        if (block[0].Split(' ') is not [string piece, "sheet", string sx, string sy, "pivot", string px, string py, "place", string x, string y])
+            throw new InvalidDataException($"\"{block[0]}\" is not of the form NAME sheet X Y pivot X Y place X Y, or NAME alone.");
         return new Cutout(piece, pixels)
         {
             SheetOrigin = new Vector2(int.Parse(sx), int.Parse(sy)),

@@ -9,12 +9,17 @@ try
             Packer.Pack([.. art.Read(art.AllFiles()).SelectMany(art.Palette.WithSwappedTeam)]).Save(atlasFile);
             return 0;
 
+        case ["icons", string folder, string drawing, string icoFile, string icnsFile]:
+            var icons = new ArtFolder(folder);
+            Icons.Write(icons.Read([Path.Combine(folder, drawing)]).Single(), icoFile, icnsFile);
+            return 0;
+
         case ["preview", string folder, string picture, string zoom, .. string[] files] when int.TryParse(zoom, out int factor):
             Preview.Of(new ArtFolder(folder).Read(files), factor).SavePng(picture);
             return 0;
 
         default:
-            Console.Error.WriteLine("Usage: Baker bake ART ATLAS | Baker preview ART PICTURE.png ZOOM DRAWING...");
+            Console.Error.WriteLine("Usage: Baker bake ART ATLAS | Baker icons ART DRAWING ICO ICNS | Baker preview ART PICTURE.png ZOOM DRAWING...");
             return 2;
     }
 }

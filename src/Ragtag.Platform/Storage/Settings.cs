@@ -25,16 +25,25 @@ public sealed record Settings
     public string ConsentTestDeviceId { get; init; } = "this-device";
     public AdUnits AdUnits { get; init; } = new();
 
-    /// <exception cref="InvalidDataException">The file is broken; the message names it and says how.</exception>
+    /// <exception cref="InvalidDataException">The file is broken; the message says where and how, and what the player can do.</exception>
     public static Settings Read(string path)
     {
+        byte[] text;
         try
         {
-            return JsonSerializer.Deserialize<Settings>(File.ReadAllBytes(path), Format) ?? throw new JsonException("It holds no settings.");
+            text = File.ReadAllBytes(path);
         }
-        catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))
+        catch (Exception error) when (DataFolder.IsFileError(error))
         {
-            throw new InvalidDataException($"{path} is broken: {error.Message}", error);
+            throw new InvalidDataException($"{path} cannot be read: {error.Message}", error);
+        }
+        try
+        {
+            return JsonSerializer.Deserialize<Settings>(text, Format) ?? throw new InvalidDataException(BrokenSettings.Describe(path));
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException(BrokenSettings.Describe(path, text, error), error);
         }
     }
 

@@ -23,6 +23,25 @@ public class ContentCheck
     }
 
     [Theory]
+    [InlineData("game", "game/art.atlas")]
+    [InlineData("Ragtag.app/Contents/MacOS", "Ragtag.app/Contents/Resources/art.atlas")]
+    public void The_art_is_found_beside_the_program_or_in_the_resources_of_a_macOS_bundle(string programFolder, string atlas)
+    {
+        DirectoryInfo root = Directory.CreateTempSubdirectory();
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root.FullName, programFolder));
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(root.FullName, atlas))!);
+            File.WriteAllText(Path.Combine(root.FullName, atlas), "");
+            Assert.Equal(Path.Combine(root.FullName, atlas), Art.AtlasFileFor(Path.Combine(root.FullName, programFolder)));
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
     [MemberData(nameof(Scenes))]
     public void A_scene_and_all_it_can_spawn_has_no_unset_reference(string scene)
     {

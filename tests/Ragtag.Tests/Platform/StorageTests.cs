@@ -56,16 +56,27 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{\"ads\": 3}", "ads")]
-    [InlineData("{\"network\": \"pigeon\"}", "network")]
-    [InlineData("{\"adds\": true}", "adds")]
-    [InlineData("{\"applicationId\": null}", "applicationId")]
-    public void Broken_settings_name_the_file_and_the_setting(string json, string culprit)
+    [InlineData("{\"ads\": false,, \"network\": \"online\"}", "line 1, column 15: a setting's name in double quotes should begin here, not ','")]
+    [InlineData("{\n  \"ads\": false,\n  \"network\": \"online\",\n}", "line 4, column 1: a comma stands after the last setting")]
+    [InlineData("{\n  \"ads\": false\n  \"network\": \"online\"\n}", "line 3, column 3: a comma should stand between two settings")]
+    [InlineData("{\"ads\": false, \"applicationId\": \"é\" \"x\"}", "line 1, column 37: a comma should stand")]
+    [InlineData("{\"ads\": tru}", "line 1, column 12: true is misspelt here")]
+    [InlineData("", "the file is empty")]
+    [InlineData("{\"ads\": 3}", "\"ads\" must be true or false")]
+    [InlineData("{\"network\": \"pigeon\"}", "\"network\" must be \"online\", \"offline\" or \"system\"")]
+    [InlineData("{\"ads\": true,\n \"adds\": true}", "line 2, column 2: there is no setting \"adds\"")]
+    [InlineData("{\"applicationId\": null}", "\"applicationId\" cannot be null")]
+    [InlineData("null", "broken: the settings must stand between { and }")]
+    public void Broken_settings_stop_the_start_with_where_and_what_is_wrong_and_touch_nothing(string json, string said)
     {
-        File.WriteAllText(Path.Combine(folder, "settings.json"), json);
+        string path = Path.Combine(folder, "settings.json");
+        File.WriteAllText(path, json);
         string message = Assert.Throws<InvalidDataException>(() => new DataFolder(folder, warnings)).Message;
-        Assert.Contains("settings.json", message);
-        Assert.Contains(culprit, message);
+        Assert.StartsWith($"{path} is broken", message);
+        Assert.Contains(said, message);
+        Assert.EndsWith(". Mend it, or delete it to start with the default settings.", message);
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder));
+        Assert.Equal(json, File.ReadAllText(path));
     }
 
     [Theory]

@@ -1,0 +1,57 @@
+#!/usr/bin/env bash
+# Publishes the game for each platform as a player gets it, checks what each one holds, and opens the Linux build's window.
+set -euo pipefail
+source "$(dirname "$0")/common.sh"
+
+publish() { dotnet publish src/Ragtag.Desktop -c Release -r "$1" -o "$scratch/$1" -v quiet -nologo >"$scratch/publish.txt" || { cat "$scratch/publish.txt"; fail "the $1 build"; }; }
+bytes() { od -An -v -t x1 "$@" | tr -d ' \n'; }
+# number FILE OFFSET SIZE: an unsigned little-endian number in a file.
+number() { od -An -t "u$3" -j "$2" -N "$3" "$1" | tr -d ' '; }
+
+# Windows: a window program, which opens no console, with the game's icon.
+publish win-x64
+exe=$scratch/win-x64/Ragtag.exe
+[ -f "$exe" ] || fail "the Windows build has no Ragtag.exe: $(ls "$scratch/win-x64" | grep -i ragtag | tr '\n' ' ')"
+header=$(number "$exe" 60 4)
+[ "$(bytes -j "$header" -N 4 "$exe")" = 50450000 ] || fail "Ragtag.exe is not a Windows program"
+[ "$(number "$exe" $((header + 92)) 2)" = 2 ] || fail "Ragtag.exe is a console program (subsystem $(number "$exe" $((header + 92)) 2)), not a window program"
+first_picture=$(bytes -j "$(number artifacts/art/Ragtag.ico 18 4)" -N "$(number artifacts/art/Ragtag.ico 14 4)" artifacts/art/Ragtag.ico)
+[[ $(bytes "$exe") == *"$first_picture"* ]] || fail "Ragtag.exe does not carry the game's icon"
+
+# macOS: a bundle, which cannot be started here, so its layout and its Info.plist are what is checked.
+# The plist's own DOCTYPE names the format, whose shape is kept here, so nothing is fetched.
+cat >"$scratch/catalog.xml" <<END
+<?xml version="1.0"?>
+<catalog xmlns="urn:oasis:names:tc:entity:xmlns:xml:catalog">
+  <public publicId="-//Apple//DTD PLIST 1.0//EN" uri="file://$PWD/tests/window/property-list.dtd"/>
+</catalog>
+END
+version=$(sed -nE 's#.*<Version>(.*)</Version>.*#\1#p' Directory.Build.props)
+plist_value() { xmllint --xpath "string(/plist/dict/key[.='$1']/following-sibling::*[1])" "$contents/Info.plist"; }
+for rid in osx-arm64 osx-x64; do
+  publish "$rid"
+  contents=$scratch/$rid/Ragtag.app/Contents
+  [ "$(ls "$scratch/$rid")" = Ragtag.app ] || fail "the $rid build holds more than Ragtag.app: $(ls "$scratch/$rid" | head -n 5 | tr '\n' ' ')"
+  XML_CATALOG_FILES=$scratch/catalog.xml xmllint --noout --nonet --valid "$contents/Info.plist" || fail "the $rid Info.plist is not a property list"
+  for pair in CFBundleName=Ragtag CFBundleIdentifier=games.ragtag CFBundleVersion="$version" CFBundleShortVersionString="$version" \
+    CFBundleExecutable=Ragtag CFBundleIconFile=Ragtag.icns CFBundlePackageType=APPL; do
+    [ "$(plist_value "${pair%%=*}")" = "${pair#*=}" ] || fail "the $rid Info.plist has ${pair%%=*} '$(plist_value "${pair%%=*}")', not '${pair#*=}'"
+  done
+  [ "$(bytes -N 4 "$contents/MacOS/Ragtag")" = cffaedfe ] && [ -x "$contents/MacOS/Ragtag" ] || fail "the $rid bundle's program is not a macOS program"
+  for file in MacOS/Ragtag.dll MacOS/libSDL2-2.0.0.dylib MacOS/libopenal.dylib Resources/art.atlas; do
+    [ -f "$contents/$file" ] || fail "the $rid bundle lacks Contents/$file"
+  done
+  icns=$contents/Resources/Ragtag.icns
+  [ "$(head -c 4 "$icns")" = icns ] && [ "$((16#$(bytes -j 4 -N 4 "$icns")))" = "$(stat -c %s "$icns")" ] || fail "the $rid bundle's icon is not an icns file"
+done
+
+# Linux: Ragtag, whose window a task bar names, groups and shows with the game's icon.
+publish linux-x64
+mkdir -p "$data"
+"$scratch/linux-x64/Ragtag" --data "$data" >"$scratch/said" 2>&1 &
+pid=$!
+wait_for 60 "the first frame of the Linux build" logged 'First frame'
+window=$(xdotool search --name '^Ragtag$' | head -n 1)
+looks_like_the_game "$window"
+stop_game
+echo "The builds for Windows, macOS and Linux passed their checks."

@@ -51,6 +51,24 @@ click_until() {
 }
 click_unless() { "${@:3}" || { click "$1" "$2" && false; }; }
 
+# grab X Y WIDTH HEIGHT: the pixels of that rectangle of the window as it is now.
+grab() {
+  xwd -silent -id "$window" >"$scratch/grab.xwd"
+  local header colours line bytes
+  header=$(xwd_word 0) colours=$(xwd_word 76) line=$(xwd_word 48) bytes=$(($(xwd_word 44) / 8))
+  for ((y = $2; y < $2 + $4; y++)); do
+    dd if="$scratch/grab.xwd" iflag=skip_bytes,count_bytes skip=$((header + colours * 12 + y * line + $1 * bytes)) count=$(($3 * bytes)) status=none
+  done
+}
+xwd_word() { od -An -tu4 --endian=big -j "$1" -N4 "$scratch/grab.xwd" | tr -d ' '; }
+
+# look X Y WIDTH HEIGHT: a fingerprint of that rectangle, for what is drawn still, such as a label.
+look() { grab "$@" | md5sum | cut -d ' ' -f 1; }
+
+# alike FILE FILE: two grabs differ in less than two bytes in five, as a crowd that stands still does: each body sways by a pixel
+# or so, which changes a fifth of what it covers, but one that walks off leaves little of its place as it was.
+alike() { [ "$({ cmp -l "$1" "$2" || true; } | wc -l)" -lt $(($(stat -c %s "$1") * 2 / 5)) ]; }
+
 heard_something() { [ "$(tail -c +100 "$scratch/sound.wav" | tr -d '\000\001\377' | wc -c)" -gt 1000 ]; }
 
 # looks_like_the_game WINDOW: a task bar names and groups it as Ragtag, and shows its icon, which is drawn in the game's outline and

@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Plays the endless mode through a reset, and keeps a campaign win that was left by the cross. Ads are off throughout.
+# Plays the endless mode through a reset, and a campaign left by each of its result's buttons. Ads are off throughout.
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
@@ -24,41 +24,92 @@ buy_titan() {
   sleep 0.3
 }
 
-# A siege reset during the waves goes on by itself: what is bought next beats the next wave, and the one after it comes.
+# A siege reset during the waves calls the battle off: the next wave comes all the same, but it and what is bought wait for the
+# Battle button. After it, what was bought fights that wave down and the one after it comes. Waves are seen on the red head count:
+# only a wave raises it, so once it has fallen, showing that wave's count again means that the next wave has come.
+red_count() { look 756 18 60 46; }
+battle_button() { look 545 12 190 60; }
+spawn=(1106 400 78 105) # where the waves come, between the red tower's torches
+shows() { [ "$("$1")" = "$2" ]; }
+shows_not() { [ "$("$1")" != "$2" ]; }
 click 1076 64
 click_until 20 "the endless mode" 640 664 logged 'Scene Endless'
 sleep 1
+none=$(red_count)
+no_battle=$(battle_button)
+grab "${spawn[@]}" >"$scratch/nobody"
 free_coins 3
 buy_titan
-wait_for 20 "the first wave" logged 'Wave 1'
+wait_for 20 "the first wave" shows_not red_count "$none"
 click 1033 40 # Reset
 sleep 0.5
+shows_not battle_button "$no_battle" || fail "no Battle button after the reset"
 free_coins 2
-buy_titan
+for _ in 1 2 3; do buy_titan; done
+wait_for 10 "the wave after the reset" shows_not red_count "$none"
+sleep 1.5
+wave=$(red_count)
+grab "${spawn[@]}" >"$scratch/standing"
+sleep 3
+grab "${spawn[@]}" >"$scratch/still"
+! alike "$scratch/nobody" "$scratch/standing" && alike "$scratch/standing" "$scratch/still" && shows red_count "$wave" ||
+  fail "the wave after the reset did not wait for the Battle button"
+click 640 42 # Battle
+sleep 0.5
+shows battle_button "$no_battle" || fail "the Battle button stayed after it was pressed"
 click 1101 40 # faster, twice
 click 1101 40
-wait_for 90 "a wave beaten after the reset" logged 'Wave 3'
+wait_for 60 "the wave after the reset to be fought" shows_not red_count "$wave"
+wait_for 120 "the next wave" shows red_count "$wave"
 
-# A campaign level won and left by the cross stays won, and the home screen offers the next one after a restart.
+# A campaign won and left by each of the result's ways: the next level, a replay, and the cross with the way home after it. A level
+# stays won however it was left, and the home screen offers the next one after a restart.
+campaign_battle() {
+  free_coins 4
+  for y in 440 400; do
+    buy_titan
+    click 300 "$y"
+    sleep 0.3
+  done
+  click 640 42 # Battle
+  sleep 0.5
+}
+banner() { look 440 120 400 70; }
+set_up() { wait_for 5 "$1 set up" shows_not battle_button "$no_battle"; }
 stop_game
 start_game
 wait_for 60 "the home screen" logged 'Scene Home'
 click 785 64
 click_until 20 "the first level" 117 200 logged 'Scene MainGame'
 sleep 1
-free_coins 4
-buy_titan
-click 300 440
-sleep 0.5
-click 640 42 # Battle
+campaign_battle
+no_battle=$(battle_button)
 wait_for 90 "the first level won" stored IndexLevelCurrent
+sleep 1
+won=$(banner)
+click 742 465 # Next level
+set_up "the second level"
+sleep 1
+campaign_battle
+wait_for 90 "the second level won" shows banner "$won"
+sleep 1
+click 497 465 # Replay
+set_up "the second level again"
+sleep 1
+campaign_battle
+wait_for 90 "the second level won again" shows banner "$won"
 sleep 1
 click 895 162 # the result's cross
 sleep 0.5
+click 1237 40 # Settings
+sleep 0.5
+click 640 398 # Exit to home
+homes() { [ "$(grep -c 'Scene Home' "$data/ragtag.log")" -ge 2 ]; }
+wait_for 30 "the way home" homes
 stop_game
 start_game
 wait_for 60 "the home screen" logged 'Scene Home'
 click 785 64
-click_until 20 "the second level" 233 200 logged 'Scene MainGame'
+click_until 20 "the third level" 349 200 logged 'Scene MainGame'
 ! logged ' error .*Exception' || fail "the game logged a fault"
 echo "The modes passed their checks in the window."

@@ -11,15 +11,15 @@ public static class AdServices
         AddAdsManager(scene.AddCanvas("Ads", OverlayOrder));
         scene.Add("Native ads").Add(new NativeAdmob { Templates = NativeViews.Groups, NativeCollap = NativeViews.Collapsible });
 
-        // The second network's interstitial is only asked for once the mediation service has had a head start.
         Entity appOpen = scene.Add("App-open ad");
-        Entity fallback = appOpen.AddChild("Fallback interstitial", active: false);
-        fallback.Add(new GoogleAdmobManager());
-        appOpen.Add(new MaxAOA { obj = [fallback] });
+        appOpen.Add(new MaxAOA());
 
         // Picks and modes are recorded with ads off too, so the question is asked whatever the switch says.
         appOpen.Add(new GDPRScript());
     }
+
+    /// <summary>The second network's interstitial of one battle scene, which goes with it.</summary>
+    public static void AddFallbackTo(Scene scene) => scene.Add("Fallback interstitial").Add(new GoogleAdmobManager());
 
     private static void AddAdsManager(Canvas canvas)
     {

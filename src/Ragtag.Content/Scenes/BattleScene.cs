@@ -6,6 +6,7 @@ public static class BattleScene
     public static void Build(Scene scene)
     {
         CoreSounds.AddAudioManager(scene);
+        AdServices.AddFallbackTo(scene);
         CameraController camera = AddCamera(scene);
         foreach (Side side in Sides.Both) AddHalf(scene, side);
         Hud hud = Hud.Build(scene);

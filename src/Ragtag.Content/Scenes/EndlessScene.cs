@@ -10,6 +10,7 @@ public static class EndlessScene
     public static void Build(Scene scene)
     {
         CoreSounds.AddAudioManager(scene);
+        AdServices.AddFallbackTo(scene);
         CameraController camera = BattleScene.AddCamera(scene, HalfView);
         Hud hud = Hud.Build(scene, new HudOptions
         {
@@ -19,7 +20,7 @@ public static class EndlessScene
         });
         camera.BottomPanel = hud.Drawer;
 
-        // The battle is always on, and the waves cannot be swept away for free.
+        // The siege starts by itself, and the waves cannot be swept away for free.
         hud.Bar.Battle.Entity.Hide();
         hud.Bar.Clear[Side.Right].Entity.Hide();
         scene.Add("Spawner").Add(new SpawnManager { dataMap = Maps.All, dataLevel = [] });

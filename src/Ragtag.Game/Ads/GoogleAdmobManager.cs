@@ -1,17 +1,17 @@
 namespace Ragtag.Game.Ads;
 
-/// <summary>Holds one interstitial of the second network, for when the mediation service has none.</summary>
+/// <summary>
+/// Holds one interstitial of the second network, for when the mediation service has none. Each battle scene has its own, which
+/// loads at its start: a load that failed is not tried again until the next battle.
+/// </summary>
 public sealed class GoogleAdmobManager : Component
 {
     private INetworkInterstitial? _interstitialAd;
-    private bool isLoading;
 
     private Log Log => Stage.Log;
 
     public void ShowInter()
     {
-        // As with the mediation interstitial, a request that finds none asks for the next, so a failed load is tried again.
-        if (_interstitialAd is null && !isLoading) LoadAd();
         if (!RootManager.Instance.isCapInter) return;
         if (_interstitialAd is not { CanShow: true })
         {
@@ -34,7 +34,7 @@ public sealed class GoogleAdmobManager : Component
     private void LoadAd()
     {
         if (_interstitialAd is not null) Log.Info("Destroying interstitial ad.");
-        (_interstitialAd, isLoading) = (null, true);
+        _interstitialAd = null;
         Log.Info("Loading interstitial ad.");
         Stage.Service<IAdNetwork>().LoadInterstitial(
             Stage.Settings.AdUnits.SecondInterstitial,
@@ -42,13 +42,9 @@ public sealed class GoogleAdmobManager : Component
             loaded: ad =>
             {
                 Log.Info($"Interstitial ad loaded with response : {ad.ResponseInfo}");
-                (_interstitialAd, isLoading) = (ad, false);
+                _interstitialAd = ad;
             },
-            failed: error =>
-            {
-                isLoading = false;
-                Log.Error($"Interstitial ad failed to load an ad with error : {error}");
-            });
+            failed: error => Log.Error($"Interstitial ad failed to load an ad with error : {error}"));
     }
 
     private NetworkNotices Notices() => new()

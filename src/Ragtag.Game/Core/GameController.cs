@@ -65,18 +65,12 @@ public sealed partial class GameController : Singleton<GameController>
         team.listObject.Clear();
     }
 
-    /// <summary>Clears the field and offers the Battle button again. A siege has no such button: it runs until a tower falls.</summary>
+    /// <summary>Calls the battle off, offers the Battle button again and clears the field.</summary>
     public void EndBattle()
     {
-        GameManager.Instance.isBattle = false;
-        btn_Battle.Entity.SetActive(!RootManager.Instance.isEndless);
-        ClearField();
-    }
-
-    /// <summary>Clears both sides, and leaves the battle as it is.</summary>
-    public void ClearField()
-    {
         hand.Hide();
+        GameManager.Instance.isBattle = false;
+        btn_Battle.Entity.Show();
         foreach (Side side in Sides.Both) RemoveObject(side);
     }
 

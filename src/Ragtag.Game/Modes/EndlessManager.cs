@@ -68,7 +68,6 @@ public sealed partial class EndlessManager : Singleton<EndlessManager>
 
         // The first wave is only a warm-up, and does not come round again.
         wave = wave >= waves.Count ? 2 : wave + 1;
-        Stage.Log.Info($"Wave {wave}");
         Layout layout = waves[wave - 1];
         foreach (Placement gear in layout.Gear) Spawn(gear.Template, pointRight[gear.Point]);
         foreach (Placement unit in layout.Units) controller.Addpeople(Side.Right, Spawn(unit.Template, pointRight[unit.Point]));

@@ -22,15 +22,11 @@ public sealed partial class PanelGameplay : Component
         AdsManager.Instance.showIntertital();
         BtnOffItem();
         HideResults();
-        if (Root.isEndless)
-        {
-            // A reset clears a siege but does not call it off: whoever is bought next, and the next wave, fight at once.
-            GameController.Instance.ClearField();
-            PanelProgessEndless.Instance.ResetEndless();
-            return;
-        }
         GameController.Instance.EndBattle();
         if (Root.isCampaigns) SpawnManager.Instance.ResetLevel();
+
+        // The waves keep their clock: the next one, and whoever is bought, wait for the Battle button.
+        if (Root.isEndless) PanelProgessEndless.Instance.ResetEndless();
     }
 
     public void NextLevel()
@@ -45,9 +41,6 @@ public sealed partial class PanelGameplay : Component
     {
         BtnOffItem();
         GameController.Instance.EndBattle();
-
-        // The speed is the battle's own: home, and the bar on the way there, run at the usual pace.
-        speed.Restart();
     }
 
     /// <summary>Clears one side. In the campaign that gives the level's budget back.</summary>

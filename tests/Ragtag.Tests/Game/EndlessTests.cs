@@ -22,6 +22,22 @@ public class EndlessTests
         Assert.Equal(1, Endless.wave);
     }
 
+    // Only the ad, analytics and configuration code writes to the log.
+    [Fact]
+    public void The_waves_write_nothing_to_the_log()
+    {
+        var lines = new StringWriter();
+        var game = new Playtest(configure: options => options with { Log = new Log(lines) });
+        RootManager.Instance.isEndless = true;
+        game.Open(SceneNames.Endless);
+        game.Run(1);
+        int before = lines.ToString().Length;
+        game.PressItem(ItemTable.Data["Ragdoll_Xam"]);
+        Assert.True(game.RunUntil(() => Endless.wave == 1, 2));
+        game.Run(1);
+        Assert.Equal("", lines.ToString()[before..]);
+    }
+
     [Theory]
     [InlineData(1, 2, 5)]
     [InlineData(29, 30, 22)]
@@ -85,8 +101,7 @@ public class EndlessTests
         game.Run(7);
         Assert.Equal(("0", false, true), (falling.txtHealth.Text, falling.IsLive(), other.IsLive()));
         Assert.Equal((false, true), (falling.panelEnd[loser].IsActive, falling.panelEnd[loser.Other].IsActive));
-        Assert.Equal((0, 0), (Controller.value_Left, Controller.value_Right));
-        Assert.False(Controller.btn_Battle.Entity.IsActive);
+        Assert.Equal((0, 0, false, true), (Controller.value_Left, Controller.value_Right, GameManager.Instance.isBattle, Controller.btn_Battle.Entity.IsActive));
 
         game.Press("Replay");
         game.Run(0.1f);
@@ -142,33 +157,42 @@ public class EndlessTests
         Assert.True(game.RunUntil(() => Endless.T2.panelEnd[Side.Left].IsActive, 120));
     }
 
-    // Before the first purchase the red side waits for the player; after it, the waves have their own clock.
+    // The wave clock runs on through a reset, but nothing fights until Battle is pressed. Before the first purchase the enemy
+    // clock sets the battle going again by itself, so the next wave marches at once and only what was bought waits.
     [Theory]
-    [InlineData(false)]
     [InlineData(true)]
-    public void After_a_reset_whoever_is_bought_and_the_next_wave_fight_at_once(bool duringTheWaves)
+    [InlineData(false)]
+    public void After_a_reset_the_bought_and_the_next_wave_wait_for_Battle(bool duringTheWaves)
     {
         var game = Playtest.Endless();
-        Item ragdoll = ItemTable.Data["Ragdoll_Xam"];
+        Item titan = ItemTable.Data["Titan_Xam"];
+        GameData.CoinEndless = 2 * titan.Price;
         if (duringTheWaves)
         {
-            game.PressItem(ragdoll);
-            game.Run(3);
-            Assert.Equal(1, Endless.wave);
+            game.PressItem(titan);
+            Assert.True(game.RunUntil(() => Endless.wave == 1, 2));
         }
+        int wave = Endless.wave;
         game.Press("Reset");
-        game.Run(0.1f);
-        game.PressItem(ragdoll);
-        Entity fighter = Endless.listPeopel[^1];
-        float start = fighter.AimPoint().X;
+        Assert.Equal((false, true), (GameManager.Instance.isBattle, Controller.btn_Battle.Entity.IsActive));
+        GameData.CoinEndless = titan.Price;
+        game.PressItem(titan);
+        Entity bought = Endless.listPeopel[^1];
 
-        Assert.True(game.RunUntil(() => Controller.value_Right > 0, 7));
-        Entity red = Controller.Teams[Side.Right].listObject[0];
-        float redStart = red.AimPoint().X;
+        Assert.True(game.RunUntil(() => Endless.wave == wave + 1, 7), "The waves keep their clock through a reset.");
+        Entity red = Controller.Teams[Side.Right].listObject[^1];
+        (float boughtAt, float redAt) = (bought.AimPoint().X, red.AimPoint().X);
         game.Run(4);
-        Assert.True(red.AimPoint().X < redStart - 4, "The wave after a reset should march on.");
-        Assert.True(fighter.AimPoint().X > start + 8, "A fighter bought after a reset should march on.");
-        Assert.False(Controller.btn_Battle.Entity.IsActive);
+        Assert.InRange(bought.AimPoint().X - boughtAt, -1, 1);
+        if (duringTheWaves) Assert.InRange(red.AimPoint().X - redAt, -1, 1);
+        else Assert.True(red.AimPoint().X < redAt - 4, "Before the first purchase the next wave marches at once.");
+        Assert.True(Controller.btn_Battle.Entity.IsActive);
+
+        game.Press("Battle");
+        Assert.Equal((true, false), (GameManager.Instance.isBattle, Controller.btn_Battle.Entity.IsActive));
+        game.Run(4);
+        Assert.True(bought.AimPoint().X > boughtAt + 8, "What was bought should march once Battle is pressed.");
+        Assert.True(game.RunUntil(() => Endless.wave == wave + 2, 90), "The wave after the reset should be fought off, and the next come.");
     }
 
     [Fact]

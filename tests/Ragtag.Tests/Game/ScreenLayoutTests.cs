@@ -87,7 +87,9 @@ public class ScreenLayoutTests
             GameController.Instance.VideoLocks.Unlock(page.Last());
             game.Press(page.Last().Handler);
             IReadOnlyList<Widget> shown = game.Stage.Ui.LayOut();
-            foreach ((int index, Widget badge) in shown.Index().Where(widget => widget.Item.Entity.Name == "New"))
+            (int Index, Widget Item)[] badges = [.. shown.Index().Where(widget => widget.Item.Entity.Name == "New")];
+            if (badges.Length == 0) hidden.Add($"the {page.Key} page shows no badge");
+            foreach ((int index, Widget badge) in badges)
             {
                 Rect rect = badge.ScreenRect;
                 if (badge.ScreenClip.Intersect(rect) != rect) hidden.Add($"{badge.Entity} is clipped");

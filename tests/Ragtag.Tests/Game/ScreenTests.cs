@@ -108,15 +108,23 @@ public class ScreenTests
         Assert.Equal(budget, GameData.Coin);
     }
 
+    // Leaving keeps the battle's speed; the next battle starts at the usual one, with the free round of speeds ahead of it.
     [Fact]
-    public void The_settings_lead_home_from_a_fast_battle_at_the_usual_speed_and_the_sound_stays_off()
+    public void The_settings_lead_home_from_a_fast_battle_the_next_battle_starts_at_the_usual_speed_and_the_sound_stays_off()
     {
         var game = Playtest.Sandbox();
         game.Place("Ragdoll_Xanh_L", -20);
         game.Place("Ragdoll_Do_R", 20);
         foreach (string button in (string[])["Speed", "Speed", "Battle", "Settings", "Sound on", "Exit"]) game.Press(button);
-        Assert.Equal((null, 1), (game.Winner, game.Stage.Clock.TimeScale));
+        Assert.Equal((null, 1.6f), (game.Winner, game.Stage.Clock.TimeScale));
         AwaitScene(game, SceneNames.Home);
+        Assert.Equal(1.6f, game.Stage.Clock.TimeScale);
+
+        game.Press("Play");
+        AwaitScene(game, SceneNames.MainGame);
+        Assert.Equal(1, game.Stage.Clock.TimeScale);
+        game.Press("Speed");
+        Assert.Equal(1.3f, game.Stage.Clock.TimeScale);
 
         _ = new Playtest(configure: options => options with { Store = game.Stage.Store });
         Assert.False(GameData.Sound);

@@ -4,6 +4,8 @@ public class AdTests : AdBench
 {
     private readonly List<bool> answers = [];
 
+    private int Lines(string text) => LogLines.ToString().Split('\n').Count(line => line.Contains(text, StringComparison.Ordinal));
+
     [Theory]
     [InlineData("", 38)]
     [InlineData("25", 23)]
@@ -46,16 +48,26 @@ public class AdTests : AdBench
         Assert.False(RootManager.Instance.isCapInter);
     }
 
+    // Each battle scene's own fallback loads once, at its start: here the sandbox's and then the siege's.
     [Fact]
-    public void A_second_network_interstitial_that_failed_to_load_offline_is_asked_for_again_when_wanted()
+    public void A_second_network_interstitial_that_failed_to_load_offline_is_not_asked_for_again_until_the_next_battle()
     {
         Device.IsNetworkReachable = false;
         Boot(stage => stage.Register<IMediation>(new EmptyMediation()));
         Device.IsNetworkReachable = true;
-        Ads.showIntertital();
-        Game.Run(1);
-        Assert.Equal(0, FullScreenAds);
+        int refusals = Lines("Interstitial ad is not ready yet.");
+        for (int request = 0; request < 2; request++)
+        {
+            Ads.showIntertital();
+            Game.Run(1);
+        }
+        Assert.Equal((0, 1), (FullScreenAds, Lines("Loading interstitial ad.")));
+        Assert.Equal(refusals + 2, Lines("Interstitial ad is not ready yet."));
 
+        RootManager.Instance.isEndless = true;
+        Game.Open(SceneNames.Endless);
+        Game.Run(0.6f);
+        Assert.Equal(2, Lines("Loading interstitial ad."));
         Ads.showIntertital();
         Assert.Equal(1, FullScreenAds);
     }

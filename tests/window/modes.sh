@@ -31,6 +31,9 @@ red_count() { look 756 18 60 46; }
 battle_button() { look 545 12 190 60; }
 spawn=(1106 400 78 105) # where the waves come, between the red tower's torches
 shows() { [ "$("$1")" = "$2" ]; }
+# stands_on EMPTY GRAB: somebody stands on the empty ground, over a tenth of it at least. A wave covers between a third and a half of
+# the spawn ground, as it happens to stand, and the bare ground with its torches differs from itself in next to nothing.
+stands_on() { [ "$({ cmp -l "$1" "$2" || true; } | wc -l)" -gt $(($(stat -c %s "$1") / 10)) ]; }
 shows_not() { [ "$("$1")" != "$2" ]; }
 click 1076 64
 click_until 20 "the endless mode" 640 664 logged 'Scene Endless'
@@ -44,15 +47,16 @@ wait_for 20 "the first wave" shows_not red_count "$none"
 click 1033 40 # Reset
 sleep 0.5
 shows_not battle_button "$no_battle" || fail "no Battle button after the reset"
-free_coins 2
-for _ in 1 2 3; do buy_titan; done
+# Enough titans to fight the wave down for sure, so that the next one comes.
+free_coins 4
+for _ in 1 2 3 4 5; do buy_titan; done
 wait_for 10 "the wave after the reset" shows_not red_count "$none"
 sleep 1.5
 wave=$(red_count)
 grab "${spawn[@]}" >"$scratch/standing"
 sleep 3
 grab "${spawn[@]}" >"$scratch/still"
-! alike "$scratch/nobody" "$scratch/standing" && alike "$scratch/standing" "$scratch/still" && shows red_count "$wave" ||
+stands_on "$scratch/nobody" "$scratch/standing" && alike "$scratch/standing" "$scratch/still" && shows red_count "$wave" ||
   fail "the wave after the reset did not wait for the Battle button"
 click 640 42 # Battle
 sleep 0.5

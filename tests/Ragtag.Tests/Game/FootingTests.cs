@@ -86,6 +86,20 @@ public sealed class FootingTests
         }
     }
 
+    // A dead tiger lies where it fell for the second until it is gone.
+    [Fact]
+    public void In_a_battle_a_dead_creature_lying_on_others_is_left_there()
+    {
+        var game = Playtest.Sandbox();
+        Entity dropped = DropOn(game, "tiger_L", "panzer_R");
+        Assert.True(game.RunUntil(() => IsHeldUp(dropped), 4));
+        dropped.AllBelow<PetManager>().Single().DestroyMachine();
+        float lyingAt = dropped.AllBelow<Body>().First().Position.X;
+        game.Press("Battle");
+
+        Assert.False(game.RunUntil(() => !IsHeldUp(dropped) || MathF.Abs(dropped.AllBelow<Body>().First().Position.X - lyingAt) > 1, 0.9f));
+    }
+
     public static TheoryData<string, string> FlyingTitans => new()
     {
         { "TitanSpeaker_Xanh_L", "crowd" },

@@ -37,14 +37,39 @@ public sealed class StalemateTests
         Assert.True(skeleton.isDie);
     }
 
+    // With both forearms gone, a kick on one blow in five is all that either has left to fight with: a slow fight, but one that ends.
     [Fact]
     public void Two_skeletons_in_space_suits_that_have_lost_both_arms_kick_each_other_down()
+    {
+        Playtest game = ArmlessSkeletons();
+        game.Press("Battle");
+        Assert.True(game.RunUntil(() => game.Winner is not null, 240));
+    }
+
+    [Fact]
+    public void A_fighter_without_forearms_kicks_at_only_some_of_its_blows()
+    {
+        Playtest game = ArmlessSkeletons();
+        CharacterController kicker = game.Stage.FindAll<CharacterController>().First(fighter => fighter.Side == Side.Left);
+        game.Press("Battle");
+
+        (int blows, int kicks, bool striking, bool kicking) = (0, 0, false, false);
+        for (int frame = 0; frame < Clock.FramesIn(60) && !kicker.isDie; frame++)
+        {
+            game.RunFrames(1);
+            if (!striking && MathF.Abs(kicker.UpHandRight.targetRotation) >= 90) blows++;
+            if (!kicking && kicker.UpLegRight.rb.Mass < 1) kicks++;
+            (striking, kicking) = (MathF.Abs(kicker.UpHandRight.targetRotation) >= 90, kicker.UpLegRight.rb.Mass < 1);
+        }
+        Assert.True(kicks > 0 && kicks <= blows / 2, $"{kicks} kicks in {blows} blows");
+    }
+
+    private static Playtest ArmlessSkeletons()
     {
         Playtest game = new Battle("Bone_Xanh_L+armor_Star_L", "Bone_Do_R+armor_Star_R").SetUp();
         foreach (CharacterController skeleton in game.Stage.FindAll<CharacterController>().ToList())
             foreach (Blance arm in (Blance[])[skeleton.UpHandLeft, skeleton.UpHandRight]) arm.TakeDamage(5000, 0);
-        game.Press("Battle");
-        Assert.True(game.RunUntil(() => game.Winner is not null, 90));
+        return game;
     }
 
     [Fact]

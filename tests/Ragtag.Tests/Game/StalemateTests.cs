@@ -2,12 +2,20 @@ namespace Ragtag.Tests.Game;
 
 public sealed class StalemateTests
 {
-    [Fact]
-    public void Two_book_holders_come_to_blows()
+    // Nothing but book holders left: no book can turn another, so at their first search they all put their books away and fight.
+    [Theory]
+    [InlineData("Ragdoll_Xanh_L+bookMagic_L", "Ragdoll_Do_R+bookMagic_R")]
+    [InlineData("Ragdoll_Xanh_L+bookMagic_L,Android_Xanh_L+bookMagic_L", "Bambo_Do_R+bookMagic_R")]
+    public void Book_holders_left_alone_come_to_blows(string left, string right)
     {
-        BattleResult result = new Battle("Ragdoll_Xanh_L+bookMagic_L", "Ragdoll_Do_R+bookMagic_R") { Seconds = 120 }.Run();
-        Assert.Empty(result.Faults);
-        Assert.NotEqual("none", result.Winner);
+        Playtest game = new Battle(left, right).SetUp();
+        List<CharacterController> holders = [.. game.Stage.FindAll<CharacterController>()];
+        Assert.All(holders, holder => Assert.True(holder.isBookMagic));
+        game.Press("Battle");
+        game.Run(1.05f);
+        Assert.All(holders, holder => Assert.False(holder.isBookMagic));
+        Assert.True(game.RunUntil(() => game.Winner is not null, 120));
+        Assert.Empty(game.Faults);
     }
 
     // Each gunner stops for the first enemy in reach; once the fighters in front have fallen, the other gunner stands further off.

@@ -65,6 +65,7 @@ public static class FighterBody
             speed_Stabbing2 = 0.4f,
             pointStabb_1 = parts[(int)LowerHandRight].AddChild("HandGrip", new Vector2(0, -0.7f) * physique.Size),
             pointRanged_Type1 = parts[(int)Body2].AddChild("TwoHandGrip", new Vector2(0.6f, -0.6f) * physique.Size),
+            Point2 = parts[(int)Body3].AddChild("Tele", -parts[(int)Body3].LocalPosition),
         });
         fighter.pointStabb_1.LocalAngle = CharacterController.AlongForearm;
 

@@ -8,6 +8,9 @@ public sealed partial class CharacterController
     private Entity? Effect1;
     private bool isTele;
 
+    /// <summary>Carried by the lower torso, where its soles would be if it stood up straight: the spot that a portal moves to its exit.</summary>
+    public required Entity Point2;
+
     /// <summary>Once in its life, and not out of a saddle or off a tower.</summary>
     internal bool CanTeleport => CanAct && !isTele && !isTower && petMounts is null;
 
@@ -16,10 +19,10 @@ public sealed partial class CharacterController
 
     internal void ShowMagicMark(bool shown) => (Effect1 ??= Own.Effect1.SpawnUnder(Head.Entity)).SetActive(shown);
 
-    internal void TeleportTo(float x)
+    internal void TeleportTo(Vector2 exit)
     {
         isTele = true;
-        Entity.LeapTo(Entity.Position + new Vector2(x - Body3.Position.X, 0));
+        Entity.LeapTo(Entity.Position + exit - Point2.Position);
         Battle();
     }
 

@@ -14,12 +14,18 @@ internal sealed class ContactQueue
     // Colliders whose layer has changed since the last step, with the categories and partners that they had before.
     private readonly Dictionary<Collider, (int Categories, int Partners)> refiltered = [];
 
-    // Bodies moved by a leap since the last step.
-    private readonly HashSet<Body> leapt = [];
+    // Bodies moved by a leap since the last step, each with the object that leapt.
+    private readonly Dictionary<Body, Entity> leapt = [];
 
     // Solids that came to meet by a change of layer or a leap while one lay inside the other. Pushed apart at once, they would
-    // tear a jointed body; they pass through each other instead, and meet from the moment they have parted.
-    private readonly Dictionary<NativeContact, (Fixture A, Fixture B)> heldApart = [];
+    // tear a jointed body; they pass through each other instead, and meet from the moment they have parted. A contact held for
+    // a leap names the object that leapt and the whole that it landed in.
+    private readonly Dictionary<NativeContact, (Fixture A, Fixture B, Passage? Passage)> heldApart = [];
+
+    // An object that leapt into another passes through all of it, until no part of the one touches any part of the other: held
+    // part by part, a limb that had landed clear would be stopped while the rest went on through, and the two would tear each
+    // other. The count is of the held contacts that keep the passage open.
+    private readonly Dictionary<Passage, int> passages = [];
     private readonly Queue<(ContactPhase Phase, Collider Receiver, Contact Contact)> pending = new();
     private long step;
 
@@ -36,12 +42,17 @@ internal sealed class ContactQueue
     public void NoteRefiltered(Collider collider, int categories, int partners) => refiltered.TryAdd(collider, (categories, partners));
 
     /// <summary>Called when the body has been carried by hand to where it may lie inside others; its next step tells.</summary>
-    public void NoteLeapt(Body body) => leapt.Add(body);
+    public void NoteLeapt(Body body, Entity leaper) => leapt[body] = leaper;
 
     public bool Begin(NativeContact contact)
     {
         if (IsOverlap(contact)) TellBoth(ContactPhase.TriggerEnter, contact);
-        else if (IsMetByChangeOfLayer(contact) || IsMetByLeap(contact)) heldApart[contact] = (contact.FixtureA, contact.FixtureB);
+        else if (IsMetByChangeOfLayer(contact)) heldApart[contact] = (contact.FixtureA, contact.FixtureB, null);
+        else if (PassageOf(contact) is { } passage)
+        {
+            heldApart[contact] = (contact.FixtureA, contact.FixtureB, passage);
+            passages[passage] = passages.GetValueOrDefault(passage) + 1;
+        }
         else if (!lastTouch.ContainsKey(PairOf(contact)))
         {
             lastTouch[PairOf(contact)] = step;
@@ -54,7 +65,7 @@ internal sealed class ContactQueue
     public void End(NativeContact contact)
     {
         if (IsOverlap(contact)) TellBoth(ContactPhase.TriggerExit, contact);
-        else if (!heldApart.Remove(contact)) lastTouch[PairOf(contact)] = step;
+        else if (!Release(contact)) lastTouch[PairOf(contact)] = step;
     }
 
     public void Clear()
@@ -64,6 +75,7 @@ internal sealed class ContactQueue
         refiltered.Clear();
         leapt.Clear();
         heldApart.Clear();
+        passages.Clear();
         pending.Clear();
         pending.TrimExcess();
     }
@@ -75,8 +87,8 @@ internal sealed class ContactQueue
         leapt.Clear();
 
         // The library reuses its contacts: one that no longer joins the same two colliders, touching, has let them go.
-        foreach ((NativeContact contact, (Fixture a, Fixture b)) in heldApart)
-            if (!contact.IsTouching || contact.FixtureA != a || contact.FixtureB != b) heldApart.Remove(contact);
+        foreach ((NativeContact contact, (Fixture a, Fixture b, _)) in heldApart)
+            if (!contact.IsTouching || contact.FixtureA != a || contact.FixtureB != b) Release(contact);
 
         foreach (((Entity, Entity) pair, long touched) in lastTouch)
             if (step - touched > StepsToPart) lastTouch.Remove(pair);
@@ -105,11 +117,28 @@ internal sealed class ContactQueue
         return (categoriesA & partnersB) == 0 || (categoriesB & partnersA) == 0;
     }
 
-    // Scenery still holds up a body that has leapt; only other bodies let it through.
-    private bool IsMetByLeap(NativeContact contact)
+    // Scenery still holds up a body that has leapt; only other bodies let it through. A body meets another by a leap when either
+    // has just leapt, or when each belongs to one side of a passage still open.
+    private Passage? PassageOf(NativeContact contact)
     {
-        if (leapt.Count == 0 || ColliderOf(contact.FixtureA).Body is not { } a || ColliderOf(contact.FixtureB).Body is not { } b) return false;
-        return leapt.Contains(a) || leapt.Contains(b);
+        if ((leapt.Count == 0 && passages.Count == 0)
+            || ColliderOf(contact.FixtureA).Body is not { } a || ColliderOf(contact.FixtureB).Body is not { } b) return null;
+
+        Entity? leaperA = leapt.GetValueOrDefault(a), leaperB = leapt.GetValueOrDefault(b);
+        if (leaperA is not null && leaperA == leaperB) return null;
+        if (leaperA is not null) return new Passage(leaperA, b.Entity.Root);
+        if (leaperB is not null) return new Passage(leaperB, a.Entity.Root);
+
+        foreach (Passage passage in passages.Keys)
+            if (passage.Holds(a.Entity, b.Entity) || passage.Holds(b.Entity, a.Entity)) return passage;
+        return null;
+    }
+
+    private bool Release(NativeContact contact)
+    {
+        if (!heldApart.Remove(contact, out (Fixture, Fixture, Passage? Passage) held)) return false;
+        if (held.Passage is { } passage && --passages[passage] == 0) passages.Remove(passage);
+        return true;
     }
 
     private (int Categories, int Partners) FilterBefore(Fixture fixture) =>
@@ -143,5 +172,18 @@ internal sealed class ContactQueue
         var b = (Collider)contact.FixtureB.Tag;
         pending.Enqueue((phase, a, new Contact(b, point, -normalFromA)));
         pending.Enqueue((phase, b, new Contact(a, point, normalFromA)));
+    }
+
+    /// <param name="Leaper">What leapt, with all that it carries.</param>
+    /// <param name="Whole">The root of what it landed in.</param>
+    private readonly record struct Passage(Entity Leaper, Entity Whole)
+    {
+        public bool Holds(Entity leaping, Entity other)
+        {
+            if (other.Root != Whole) return false;
+            for (Entity? above = leaping; above is not null; above = above.Parent)
+                if (above == Leaper) return true;
+            return false;
+        }
     }
 }

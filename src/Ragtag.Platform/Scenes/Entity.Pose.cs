@@ -68,7 +68,7 @@ public sealed partial class Entity
     {
         Position = position;
         foreach (Entity entity in Subtree())
-            if (entity.Body is { } body) Stage.Physics.Contacts.NoteLeapt(body);
+            if (entity.Body is { } body) Stage.Physics.Contacts.NoteLeapt(body, this);
     }
 
     internal void PlaceByPhysics(Vector2 position, float angle)

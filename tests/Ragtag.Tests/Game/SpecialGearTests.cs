@@ -100,6 +100,49 @@ public class SpecialGearTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void A_portal_sets_a_fighter_down_standing_on_its_exit_from_the_ground_or_the_air(float lift)
+    {
+        CharacterController traveller = game.Stand(Side.Left, 40);
+        game.Stand(Side.Right, 60);
+        Entity exit = game.Place("Teleport_L", -20).Require<Teleport>().teleSpawn;
+        game.Run(1);
+        game.Press("Battle");
+        traveller.Entity.LeapTo(traveller.Entity.Position + new Vector2(-20 - traveller.Point2.Position.X, lift));
+        Assert.True(game.RunUntil(() => traveller.Point2.Position.X > 0, 1));
+
+        Assert.True(Vector2.Distance(exit.Position, traveller.Point2.Position) < 0.3f, $"It came out at {traveller.Point2.Position}, not at {exit.Position}.");
+        game.Run(1);
+        Assert.InRange(traveller.Body3.Position.Y, 3.5f, 5);
+        Assert.All(traveller.body, part => Assert.True(part.Position.Y > 0.3f, $"{part.body} is in the ground."));
+    }
+
+    [Fact]
+    public void A_fighter_sent_into_a_flamer_passes_through_it_and_its_gun_and_is_not_torn_by_the_flames_born_inside_it()
+    {
+        CharacterController flamer = game.PlaceFighter("Android_Do_R", 16);
+        game.Run(0.6f);
+        game.Give(flamer, "Rang_Flame");
+        CharacterController traveller = game.PlaceFighter("Android_Xanh_L", -16);
+        game.Run(0.6f);
+        game.Place("Teleport_L", -16);
+        game.Run(1);
+        game.Press("Battle");
+        Assert.True(game.RunUntil(() => traveller.Body3.Position.X > 0, 2));
+
+        float widest = 0, health = traveller.Health();
+        for (int frame = 0; frame < 300 && !traveller.isDie; frame++)
+        {
+            game.RunFrames(1);
+            foreach (Blance part in traveller.body)
+                if ((part.Weld is { IsRunning: true } ? part.Weld : (Joint?)part.Hinge) is { IsRunning: true } joint) widest = MathF.Max(widest, joint.Gap);
+        }
+        Assert.True(traveller.Health() < health, "The flamer never burnt it.");
+        Assert.InRange(widest, 0, 0.1f);
+    }
+
+    [Theory]
     [InlineData(Side.Left)]
     [InlineData(Side.Right)]
     public void A_turned_fighter_changes_colour_and_count_fights_its_friends_and_goes_back_with_the_book(Side side)

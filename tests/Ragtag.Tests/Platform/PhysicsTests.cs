@@ -140,6 +140,44 @@ public class PhysicsTests : BareStage
     }
 
     [Fact]
+    public void A_jointed_body_that_leaps_into_another_passes_through_all_of_it_until_no_part_of_the_one_touches_the_other()
+    {
+        // The cart's bumper and the tail of the pair lie clear of everything when the pair lands with its head in the cart.
+        var cart = new Entity("Cart") { Position = new Vector2(10, 0) };
+        cart.Add(new BoxCollider(4, 4));
+        Body hull = cart.Add(new Body { Mass = 100, GravityScale = 0 });
+        Entity bumper = cart.AddChild("Bumper", new Vector2(3, 0));
+        bumper.Add(new BoxCollider(2, 4));
+        bumper.Add(new Body { Mass = 100, GravityScale = 0 });
+        bumper.Add(new Weld(hull));
+
+        var pair = new Entity("Pair") { Position = new Vector2(-30, 0) };
+        Body[] ends = [.. new[] { 0f, -3f }.Select(x => pair.AddChild(x == 0 ? "Head" : "Tail", new Vector2(x, 0)).Add(new Body { GravityScale = 0 }))];
+        foreach (Body end in ends)
+        {
+            end.Entity.Add(new BoxCollider(1, 1));
+            end.Entity.Add(new Witness(Heard));
+        }
+        Weld neck = ends[1].Entity.Add(new Weld(ends[0]));
+        Run(10);
+        pair.LeapTo(new Vector2(10, 0));
+
+        float widest = 0;
+        foreach (float speed in (float[])[10, -10])
+        {
+            foreach (Body end in ends) end.Velocity = new Vector2(speed, 0);
+            for (int frame = 0; frame < 100; frame++)
+            {
+                Run(1);
+                widest = MathF.Max(widest, neck.Gap);
+            }
+            if (speed > 0) Assert.DoesNotContain(Heard, line => line.StartsWith("hit"));
+        }
+        Assert.InRange(widest, 0, 0.05f);
+        Assert.Equal(["hit Bumper"], Heard.Where(line => line.StartsWith("hit")).Distinct());
+    }
+
+    [Fact]
     public void A_fast_shot_never_skips_a_thin_limb()
     {
         for (int n = 0; n < 20; n++)

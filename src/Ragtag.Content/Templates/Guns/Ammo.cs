@@ -113,10 +113,13 @@ public static class Ammo
         },
     }.Templates();
 
+    // A flame goes less than its own width in a step, so it skips nothing. Met continuously, the flames that a gun throws from
+    // inside an enemy, one that a portal has put there, would drag its parts away from their joints.
     public static Sided<Template> Fire(int damage) => Stream(speed: 42, period: 0.08f, GunSounds.Flame, new Shot(Sheet, "fire", damage, 0)
     {
         Radius = 0.8f,
         Mass = 0.01f,
+        IsFast = false,
         Trail = Palette.Fire,
         Extras = (bullet, _) => (bullet.isFlame, bullet.isSungLuc, bullet.effect) = (true, true, null),
     });

@@ -8,6 +8,12 @@ public sealed record Shot(string Drawing, string Piece, int Damage, int Force = 
     public float Mass { get; init; } = 0.05f;
     public float Gravity { get; init; }
 
+    /// <summary>
+    /// Met continuously, so that it never skips a thin limb in one step. That solver moves a body that it hits without regard to
+    /// the joints of that body, so a shot that cannot skip anything goes without it.
+    /// </summary>
+    public bool IsFast { get; init; } = true;
+
     /// <summary>When set, it bursts on whatever it hits: the radius, and the damage to each enemy part within.</summary>
     public (float Radius, int Damage)? Burst { get; init; }
     public Rgba[]? BurstColours { get; init; }
@@ -46,7 +52,7 @@ public sealed record Shot(string Drawing, string Piece, int Damage, int Force = 
     {
         shot.Layer = side.BulletLayer;
         shot.AddSprite(Art.Of(Drawing, side)[Piece], depth: Depth.Shots);
-        shot.Add(new Body { Mass = Mass, GravityScale = Gravity, IsFast = true, AngularDamping = 3 });
+        shot.Add(new Body { Mass = Mass, GravityScale = Gravity, IsFast = IsFast, AngularDamping = 3 });
         shot.Add(new CircleCollider(Radius));
         if (Trail is not null) shot.Add(Blasts.Trail(Trail));
     }

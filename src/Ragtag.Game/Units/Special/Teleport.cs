@@ -21,7 +21,7 @@ public sealed class Teleport : Component, ILateStep, IContactStay
         if (!GameManager.Instance.isBattle || !teleSpawn.IsActive) return;
         if (other.Entity.Get<Blance>() is not { body: BodyType.Body3, player: { CanTeleport: true } fighter }) return;
         Flash.SpawnFor(1, fighter.Body2.Position);
-        fighter.TeleportTo(teleSpawn.Position.X);
+        fighter.TeleportTo(teleSpawn.Position);
         Flash.SpawnFor(1, fighter.Body2.Position);
     }
 

@@ -8,7 +8,8 @@ public sealed partial class CharacterController : IPhysicsStep
 
     public void PhysicsStep()
     {
-        bool isLeftAlone = isDie || isPetMounts || isTower || !GameManager.Instance.isBattle;
+        // The dead need no word here: dying disables every part, and a disabled part neither stands on others nor is pushed.
+        bool isLeftAlone = isPetMounts || isTower || !GameManager.Instance.isBattle;
         int direction = slide.Next(isLeftAlone ? Footing.Ground : FootingOf(), -EnemyDirection);
         if (direction == 0) return;
         if (HasEnemyInReach) slide.Stop();

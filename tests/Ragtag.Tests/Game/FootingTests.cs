@@ -86,6 +86,47 @@ public sealed class FootingTests
         }
     }
 
+    // A creature at the end of a row of petrol cans, with an enemy held before it, within its bite or beyond. The enemy stands a
+    // little off the ground, tall enough that the creature's probe meets it along the floor, where the creature looks for what to
+    // bite, as well as from up there. Each creature's hind end lies over the middle of a can: one over a can's edge may catch it,
+    // and shove it along as it slides.
+    [Theory]
+    [InlineData("wolf_L", 0.85f, false)]
+    [InlineData("wolf_L", 2, true)]
+    [InlineData("saber_L", 0.85f, false)]
+    [InlineData("saber_L", 2, true)]
+    public void In_a_battle_a_creature_held_up_by_others_is_left_alone_while_its_enemy_is_within_its_reach(
+        string template, float reaches, bool getsDown)
+    {
+        var game = Playtest.Sandbox();
+        for (int n = 0; n < 6; n++) game.Place("pertro_R", 4 + n * 2.5f);
+        game.Run(2);
+        Entity perched = game.Place(template, -1, 20);
+        perched.Position += new Vector2(17.5f, 0);
+        Assert.True(game.RunUntil(() => IsHeldUp(perched), 4));
+        PetManager creature = perched.AllBelow<PetManager>().Single();
+        CharacterController enemy = game.PlaceFighter("Ragdoll_Do_R", 40);
+        game.Run(1);
+
+        // Where its probe from up there meets the enemy: that many times its range ahead.
+        float range = creature.itemTypePet.Range;
+        Vector2 from = creature.Probe.Position + new Vector2(0, 2.2f);
+        enemy.Entity.Position += new Vector2(from.X + reaches * range - enemy.Body3.Position.X, 1.2f);
+        game.Run(0.02f);
+        float meets = game.Stage.Physics.LineCast(from, from + new Vector2(100, 0), Side.Right.TargetMask)!.Value.Point.X - from.X;
+        enemy.Entity.Position += new Vector2(reaches * range - meets, 0);
+        Hold(enemy);
+        float perchedAt = creature.parentRb2d.Position.X, health = enemy.body.Sum(part => part.healthy);
+        game.Press("Battle");
+
+        if (getsDown) Assert.True(game.RunUntil(() => IsDown(perched), 6));
+        else
+        {
+            Assert.False(game.RunUntil(() => IsDown(perched) || MathF.Abs(creature.parentRb2d.Position.X - perchedAt) > 1.5f, 6));
+            Assert.True(enemy.body.Sum(part => part.healthy) < health, "It never bit.");
+        }
+    }
+
     // A dead tiger lies where it fell for the second until it is gone.
     [Fact]
     public void In_a_battle_a_dead_creature_lying_on_others_is_left_there()

@@ -5,9 +5,13 @@ public sealed partial class PetManager : IPhysicsStep
 {
     private Slide slide;
 
+    // Until its first action it has not looked for its enemy, and cannot tell whether one is within its reach. Nothing grips it up
+    // there, so a push given meanwhile would carry it out of its reach all the same.
+    private bool hasLooked;
+
     public void PhysicsStep()
     {
-        bool isLeftAlone = isDie || itemTypePet.IsFlyer || !GameManager.Instance.isBattle;
+        bool isLeftAlone = isDie || itemTypePet.IsFlyer || !GameManager.Instance.isBattle || !hasLooked;
         int direction = slide.Next(isLeftAlone ? Footing.Ground : parentRb2d.Footing, a == 0 ? -Side.Forward : -a);
         if (direction == 0) return;
         if (HasEnemyInReach) slide.Stop();

@@ -96,6 +96,7 @@ public sealed partial class PetManager : Component, IFrameStep, IPet
     private void Act()
     {
         if (!this.IsLive() || isDie) return;
+        hasLooked = true;
         if (itemTypePet.IsMount) ActAsMount();
         else if (itemTypePet.IsFlyer) ActAsFlyer();
         else if (itemTypePet.IsContraption) ActAsContraption();

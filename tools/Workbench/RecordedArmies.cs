@@ -33,7 +33,7 @@ public static class RecordedArmies
         "2*TitanTvMan_Xanh_L, 3*TitanChainSaw_Xanh_L, 6*Android_Xanh_L+Rifle_L+armor_Persion_L",
         "5*Ragdoll_Xanh_L+mace_L, 5*Android_Xanh_L+shovel_L+armor_Kingarmor_L, 5*TitanTvMan_Xanh_L",
         "3*TitanDrillMan_Xanh_L, 12*Bone_Xanh_L+Sniper_L+armor_WW_L",
-        "7*MutanGreen_Xanh_L, 8*thungracAndroid_L",
+        "9*MutanGreen_Xanh_L, 6*thungracAndroid_L",
         "5*TitanChainSaw_Xanh_L, 10*Ragdoll_Xanh_L+Bzk_L+armor_Leather_L",
     ];
 

@@ -1,3 +1,4 @@
+using System.Text;
 using Ragtag.Desktop;
 
 namespace Ragtag.Tests.Platform;
@@ -67,16 +68,33 @@ public sealed class StorageTests : IDisposable
     [InlineData("{\"ads\": true,\n \"adds\": true}", "line 2, column 2: there is no setting \"adds\"")]
     [InlineData("{\"applicationId\": null}", "\"applicationId\" cannot be null")]
     [InlineData("null", "broken: the settings must stand between { and }")]
-    public void Broken_settings_stop_the_start_with_where_and_what_is_wrong_and_touch_nothing(string json, string said)
+    [InlineData("{\"applicationId\": \"zap\", \"zap\": 1}", "line 1, column 26: there is no setting \"zap\"")]
+    [InlineData("{\"adUnits\": {\"banner\": \"x\",\n  \"zap\": 1}}", "line 2, column 3: there is no setting \"adUnits.zap\"")]
+    [InlineData("{ // my settings\n  \"ads\": false\n}", "line 1, column 3: a comment stands here, and this file takes none")]
+    [InlineData("{\"ads\": false /* for now */}", "line 1, column 15: a comment stands here, and this file takes none")]
+    [InlineData("{\"ads\": false / 2}", "line 1, column 15: a comma should stand between two settings, before '/'")]
+    // Some editors begin the file with a byte-order mark, which they do not show.
+    [InlineData("\uFEFF{\"ads\": false}", null)]
+    [InlineData("\uFEFF{\"ads\": tru}", "line 1, column 12: true is misspelt here")]
+    [InlineData("\uFEFF{\"ads\": false, \"adds\": true}", "line 1, column 16: there is no setting \"adds\"")]
+    public void Settings_are_read_as_an_editor_saved_them_or_stop_the_start_saying_where_and_what_is_wrong(string json, string? said)
     {
         string path = Path.Combine(folder, "settings.json");
         File.WriteAllText(path, json);
-        string message = Assert.Throws<InvalidDataException>(() => new DataFolder(folder, warnings)).Message;
-        Assert.StartsWith($"{path} is broken", message);
-        Assert.Contains(said, message);
-        Assert.EndsWith(". Mend it, or delete it to start with the default settings.", message);
-        Assert.Equal([path], Directory.GetFileSystemEntries(folder));
-        Assert.Equal(json, File.ReadAllText(path));
+        if (said is null)
+        {
+            using var data = new DataFolder(folder, warnings);
+            Assert.False(data.Settings.Ads);
+        }
+        else
+        {
+            string message = Assert.Throws<InvalidDataException>(() => new DataFolder(folder, warnings)).Message;
+            Assert.StartsWith($"{path} is broken", message);
+            Assert.Contains(said, message);
+            Assert.EndsWith(". Mend it, or delete it to start with the default settings.", message);
+            Assert.Equal([path], Directory.GetFileSystemEntries(folder));
+        }
+        Assert.Equal(Encoding.UTF8.GetBytes(json), File.ReadAllBytes(path));
     }
 
     [Theory]

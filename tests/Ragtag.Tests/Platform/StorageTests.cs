@@ -56,6 +56,18 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((2, ""), (next.Store.Get("Coin", 0), warnings.ToString()));
     }
 
+    // The player broke the settings while the game runs, and starts it again.
+    [Fact]
+    public void A_second_copy_refuses_for_the_folder_before_its_settings_and_leaves_the_first_ones_log_alone()
+    {
+        using var first = new DataFolder(folder, warnings);
+        first.Log.Info("The first copy plays.");
+        File.WriteAllText(Path.Combine(folder, "settings.json"), "{");
+        Assert.Throws<FolderInUseException>(() => new DataFolder(folder, warnings));
+        using var log = new StreamReader(new FileStream(Path.Combine(folder, "ragtag.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        Assert.Contains("The first copy plays.", log.ReadToEnd());
+    }
+
     [Theory]
     [InlineData("{\"ads\": false,, \"network\": \"online\"}", "line 1, column 15: a setting's name in double quotes should begin here, not ','")]
     [InlineData("{\n  \"ads\": false,\n  \"network\": \"online\",\n}", "line 4, column 1: a comma stands after the last setting")]
@@ -92,7 +104,10 @@ public sealed class StorageTests : IDisposable
             Assert.StartsWith($"{path} is broken", message);
             Assert.Contains(said, message);
             Assert.EndsWith(". Mend it, or delete it to start with the default settings.", message);
-            Assert.Equal([path], Directory.GetFileSystemEntries(folder));
+
+            // The log of the run before is replaced by the reason this one stopped, and the save is not touched.
+            Assert.Contains($" error {message}", File.ReadAllText(Path.Combine(folder, "ragtag.log")));
+            Assert.False(File.Exists(Path.Combine(folder, "save.json")));
         }
         Assert.Equal(Encoding.UTF8.GetBytes(json), File.ReadAllBytes(path));
     }

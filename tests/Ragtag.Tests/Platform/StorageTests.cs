@@ -30,6 +30,22 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(rubbish, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*unreadable*"))));
     }
 
+    [Theory]
+    [InlineData("{\"Coin\": 2", "{\"Coin\": 1}", null)]
+    [InlineData("{\"Coin\": 2", "[1]", "save.json.unreadable-1")]
+    [InlineData("{\"Coin\": 2", null, "save.json.unreadable-1")]
+    [InlineData(null, "{\"Coin\": ", "save.json.previous.unreadable-1")]
+    [InlineData(null, null, null)]
+    [InlineData("{}", null, null)]
+    public void A_fresh_start_for_want_of_a_readable_save_names_where_it_was_set_aside_once(string? save, string? previous, string? told)
+    {
+        if (save is not null) File.WriteAllText(Path.Combine(folder, "save.json"), save);
+        if (previous is not null) File.WriteAllText(Path.Combine(folder, "save.json.previous"), previous);
+        using (var data = new DataFolder(folder, warnings)) Assert.Equal((told, null), (data.Store.TakeSetAside(), data.Store.TakeSetAside()));
+        using var next = new DataFolder(folder, warnings);
+        Assert.Null(next.Store.TakeSetAside());
+    }
+
     [Fact]
     public void An_unwritable_folder_gives_one_warning_and_play_goes_on()
     {

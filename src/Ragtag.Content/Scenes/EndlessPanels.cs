@@ -5,6 +5,9 @@ internal sealed class EndlessPanels
 {
     private const float Top = 80, Height = 56, PlateWidth = 150, BannerWidth = 30;
 
+    // Both results may be up, when both towers fall: they then stand side by side, high enough to clear the medium rectangle.
+    private const float ResultsGap = 24, ResultsRise = 80;
+
     public EndlessPanels(Hud hud)
     {
         Widget strip = hud.Overlay.Add("Siege", new Image { Place = Place.At(Anchor.Top, 0, Top, 584, Height), Sprite = Skin.Patch("dark") });
@@ -29,7 +32,10 @@ internal sealed class EndlessPanels
         hint.AddToast("Advice", "Buy fighters and fell the red tower!", y: 316).Show();
         hint.AddHand("Hand", Place.At(Anchor.BottomLeft, 48, -186, 60, 80)).Show();
 
-        Results = new(side => AddResult(hud.Popups, side));
+        Widget results = hud.Popups.AddGroup("Results");
+        Sided<Dialog> dialogs = new(side => AddResult(results, side));
+        results.Entity.Add(new SideBySide(Sides.Both.Select(side => (dialogs[side].Root.Require<Widget>(), dialogs[side].Body)), ResultsGap, ResultsRise));
+        Results = new(side => dialogs[side].Root);
     }
 
     public Sided<Label> Health { get; }
@@ -69,11 +75,11 @@ internal sealed class EndlessPanels
         return slider;
     }
 
-    private static Entity AddResult(Widget parent, Side side)
+    private static Dialog AddResult(Widget parent, Side side)
     {
         Dialog dialog = BattlePopups.AddVictory(parent, $"{side} wins the siege", side, Badge(side));
         dialog.Body.AddLabel(side.Pick("The red tower has fallen.", "Your tower has fallen."), BattlePopups.Verdict, size: 3);
         BattlePopups.AddPlayAgain(dialog.Body, "Replay").OnClick(dialog.Root.Add(new PanelEnd()).BntReplay);
-        return dialog.Root;
+        return dialog;
     }
 }

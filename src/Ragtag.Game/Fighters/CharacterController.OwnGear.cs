@@ -12,8 +12,8 @@ public sealed partial class CharacterController
 
     private OwnGear Own => dataArmor.data.Own;
 
-    /// <summary>Its book has a target, so it stays where it is.</summary>
-    private bool IsBusyWithBook => book is { HasFoundFighter: true };
+    /// <summary>Its book's last search found enemies, so it stays where it is.</summary>
+    private bool IsBusyWithBook => isBookMagic && book is { HasEnemies: true };
 
     internal void TakeOff()
     {

@@ -67,10 +67,10 @@ public sealed partial class CharacterController
         if (isPetMounts) return;
         int flourish = Dice.Range(0, 5);
         if (flourish == 3) Jump();
-        if (flourish == 2 || !HasFist) Kick();
+        if (flourish == 2) Kick();
     }
 
-    /// <summary>With both forearms gone, its feet are all it has left to fight with.</summary>
+    /// <summary>With both forearms gone, its kicks are all it has left to fight with.</summary>
     private bool HasFist => !IsSevered(LowerHandLeft) || !IsSevered(LowerHandRight);
 
     private void Punch()

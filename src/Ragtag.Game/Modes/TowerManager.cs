@@ -1,6 +1,6 @@
 namespace Ragtag.Game.Modes;
 
-/// <summary>A team's tower in the endless mode. The first to fall decides the game.</summary>
+/// <summary>A team's tower in the endless mode. The first to fall ends the game, and what is left on the field may fell the other too.</summary>
 public sealed class TowerManager : Component, ITower
 {
     public required Side Side;
@@ -20,7 +20,6 @@ public sealed class TowerManager : Component, ITower
 
     public void TakeDamage(int damage)
     {
-        if (EndlessManager.Instance.IsOver) return;
         SetHealth(healthy - damage);
         if (healthy < 0) Fall();
     }

@@ -97,9 +97,8 @@ public class EndlessTests
         Assert.Equal(("0", false), (falling.txtHealth.Text, Endless.IsOver));
 
         falling.TakeDamage(1);
-        other.TakeDamage(int.MaxValue);
         game.Run(7);
-        Assert.Equal(("0", false, true), (falling.txtHealth.Text, falling.IsLive(), other.IsLive()));
+        Assert.Equal(("0", false, true, Endless.healthy), (falling.txtHealth.Text, falling.IsLive(), other.IsLive(), other.healthy));
         Assert.Equal((false, true), (falling.panelEnd[loser].IsActive, falling.panelEnd[loser.Other].IsActive));
         Assert.Equal((0, 0, false, true), (Controller.value_Left, Controller.value_Right, GameManager.Instance.isBattle, Controller.btn_Battle.Entity.IsActive));
 
@@ -107,6 +106,58 @@ public class EndlessTests
         game.Run(0.1f);
         Assert.Equal((500, false, false), (GameData.CoinEndless, Endless.IsOver, Endless.hand.IsActive));
         Assert.Equal((Endless.healthy, Endless.healthy), (Endless.T1.healthy, Endless.T2.healthy));
+    }
+
+    // A shot still in flight when the first tower falls may fell the other one too. Then both results are up, side by side, each
+    // with its own request for the medium rectangle and its own way to a fresh game, on screens from 4:3 to 21:9.
+    [Theory]
+    [InlineData(1280, 720, Side.Left)]
+    [InlineData(1024, 768, Side.Right)]
+    [InlineData(2560, 1080, Side.Left)]
+    public void Both_towers_may_fall_and_then_both_results_show_and_either_replays(int width, int height, Side replayed)
+    {
+        CountedMediation ads = null!;
+        var game = new Playtest(configure: options => options with { Settings = new Settings() }, rewire: stage =>
+        {
+            stage.Camera.ScreenSize = new Vector2(width, height);
+            stage.Register<IMediation>(ads = new CountedMediation(stage.Service<IMediation>()));
+        });
+        game.Run(1);
+        RootManager.Instance.isEndless = true;
+        game.Open(SceneNames.Endless);
+        game.SitThroughAd();
+        Endless.T1.healthy = Endless.T2.healthy = 1;
+        Entity late = Fire(Side.Left, Endless.T2, distance: 30);
+        Fire(Side.Right, Endless.T1, distance: 3);
+
+        Assert.True(game.RunUntil(() => !Endless.T1.IsLive(), 1));
+        Assert.Equal((true, true, 1, 1), (late.IsLive(), Endless.T2.IsLive(), Endless.T2.healthy, ads.MRecShows));
+        Assert.True(game.RunUntil(() => !Endless.T2.IsLive(), 2), "The shot in flight should fell the other tower as well.");
+        game.Run(0.5f);
+        foreach (TowerManager tower in (TowerManager[])[Endless.T1, Endless.T2])
+            Assert.Equal(("0", true), (tower.txtHealth.Text, tower.panelEnd[tower.Side.Other].IsActive));
+        Assert.Equal((2, true, true), (ads.MRecShows, ads.IsMRecUp, Endless.IsOver));
+        Assert.Equal((0, 0, false, true), (Controller.value_Left, Controller.value_Right, GameManager.Instance.isBattle, Controller.btn_Battle.Entity.IsActive));
+
+        // Each board lies whole on the screen, clear of the other and of the ad, and its button takes the pointer.
+        game.Stage.Ui.LayOut();
+        Rect screen = new(Vector2.Zero, new Vector2(width, height));
+        Rect ad = game.Stage.Entities.Single(entity => entity is { Name: "Ad panel", IsActive: true }).Require<Widget>().ScreenRect;
+        Sided<Widget> boards = new(side => Endless.T1.panelEnd[side].Children.Single(child => child.Name == "Body").Require<Widget>());
+        Sided<Button> replays = new(side => boards[side].Entity.Subtree().Single(entity => entity.Name == "Replay").Require<Button>());
+        Assert.True(boards[Side.Left].ScreenRect.Intersect(boards[Side.Right].ScreenRect).IsEmpty, "The two results overlap.");
+        foreach (Side side in Sides.Both)
+        {
+            Rect board = boards[side].ScreenRect;
+            Assert.True(screen.Intersect(board) == board && ad.Intersect(board).IsEmpty, $"The {side} board at {board} is cut off or lies under the ad at {ad}.");
+            Assert.Same(replays[side], UiSystem.AtOrAbove<Button>(game.Stage.Ui.HitTest(replays[side].ScreenRect.Centre)));
+        }
+
+        game.Tap(replays[replayed].ScreenRect.Centre);
+        game.Run(0.1f);
+        Assert.Equal((500, false, false), (GameData.CoinEndless, Endless.IsOver, ads.IsMRecUp));
+        foreach (TowerManager tower in (TowerManager[])[Endless.T1, Endless.T2])
+            Assert.Equal((true, Endless.healthy, false), (tower.IsLive(), tower.healthy, tower.panelEnd[tower.Side.Other].IsActive));
     }
 
     // A stone or javelin hurts fighters only. On the tower it is spent all the same, and gone a second later.
@@ -218,6 +269,45 @@ public class EndlessTests
             Assert.InRange(defender.AimPoint().X - step.Point.X, -3, 3);
             Assert.InRange(defender.AimPoint().Y - step.Point.Y, 0, 8);
             Assert.Equal(step.Weapon is not null, defender.Get<CharacterController>() is { isRanger: true });
+        }
+    }
+
+    private static Entity Fire(Side side, TowerManager target, float distance)
+    {
+        Entity shot = Guns.Rifle.Ammunition[side].Spawn(target.Entity.AimPoint() - new Vector2(distance * side.Forward, 0));
+        shot.Require<Body>().Velocity = new Vector2(40 * side.Forward, 0);
+        return shot;
+    }
+
+    /// <summary>The game's own ad service, with a tally of the requests to show the medium rectangle.</summary>
+    private sealed class CountedMediation(IMediation inner) : IMediation
+    {
+        public int MRecShows { get; private set; }
+        public bool IsMRecUp { get; private set; }
+
+        public void Start(string key, Action started) => inner.Start(key, started);
+        public IFullScreenAd CreateFullScreen(AdFormat format, string unitId, AdNotices notices) => inner.CreateFullScreen(format, unitId, notices);
+
+        public IPanelAd CreatePanel(AdFormat format, string unitId, Vector2 anchor, AdNotices notices)
+        {
+            IPanelAd panel = inner.CreatePanel(format, unitId, anchor, notices);
+            return format == AdFormat.MRec ? new MRec(this, panel) : panel;
+        }
+
+        private sealed class MRec(CountedMediation owner, IPanelAd panel) : IPanelAd
+        {
+            public void Show()
+            {
+                owner.MRecShows++;
+                owner.IsMRecUp = true;
+                panel.Show();
+            }
+
+            public void Hide()
+            {
+                owner.IsMRecUp = false;
+                panel.Hide();
+            }
         }
     }
 }

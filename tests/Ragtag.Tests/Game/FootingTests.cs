@@ -86,43 +86,87 @@ public sealed class FootingTests
         }
     }
 
-    // Over their heads a flying titan hops on its beat, from their heads too, and comes down on them or beside them again.
-    [Theory]
-    [InlineData("TitanSpeaker_Xanh_L")]
-    [InlineData("TitanClock_Xanh_L")]
-    [InlineData("TitanCameraman_Xanh_L")]
-    [InlineData("TitanChainSaw_Xanh_L")]
-    [InlineData("TitanTvMan_Xanh_L")]
-    [InlineData("TitanSonar_Xanh_L")]
-    public void A_flying_titan_over_a_crowd_hops_and_comes_down_again(string template)
+    // A dead tiger lies where it fell for the second until it is gone.
+    [Fact]
+    public void In_a_battle_a_dead_creature_lying_on_others_is_left_there()
     {
         var game = Playtest.Sandbox();
-        var crowd = Enumerable.Range(0, 12).Select(n => game.PlaceFighter("Ragdoll_Do_R", 4 + n * 2f)).ToList();
-        game.Run(1);
-        crowd.ForEach(fighter => fighter.Head.TakeDamage_Armor(1_000_000));
-        CharacterController titan = game.Place(template, -1).Require<CharacterController>();
-        titan.Entity.Position += new Vector2(17, 14);
+        Entity dropped = DropOn(game, "tiger_L", "panzer_R");
+        Assert.True(game.RunUntil(() => IsHeldUp(dropped), 4));
+        dropped.AllBelow<PetManager>().Single().DestroyMachine();
+        float lyingAt = dropped.AllBelow<Body>().First().Position.X;
         game.Press("Battle");
 
-        // Each hop, and whether it has touched down since.
-        List<bool> hops = [];
-        (bool wasFloating, bool wasOnHeads, int fromHeads) = (false, false, 0);
-        for (int frame = 0; frame < Clock.FramesIn(30); frame++)
+        Assert.False(game.RunUntil(() => !IsHeldUp(dropped) || MathF.Abs(dropped.AllBelow<Body>().First().Position.X - lyingAt) > 1, 0.9f));
+    }
+
+    public static TheoryData<string, string> FlyingTitans => new()
+    {
+        { "TitanSpeaker_Xanh_L", "crowd" },
+        { "TitanClock_Xanh_L", "crowd" },
+        { "TitanCameraman_Xanh_L", "crowd" },
+        { "TitanChainSaw_Xanh_L", "crowd" },
+        { "TitanTvMan_Xanh_L", "crowd" },
+        { "TitanSonar_Xanh_L", "crowd" },
+        { "TitanSpeaker_Xanh_L", "cans" },
+        { "TitanClock_Xanh_L", "cans" },
+        { "TitanCameraman_Xanh_L", "cans" },
+        { "TitanChainSaw_Xanh_L", "cans" },
+        { "TitanTvMan_Xanh_L", "cans" },
+        { "TitanSonar_Xanh_L", "cans" },
+    };
+
+    // Over a crowd of its enemies, or on a row of petrol cans with its enemy out of reach, where it is pushed off: either way a
+    // flying titan hops every 5 s, floats for 1 s, falls at twice the gravity, and has come down again by the next hop.
+    [Theory]
+    [MemberData(nameof(FlyingTitans))]
+    public void A_flying_titan_held_up_by_others_hops_on_its_beat_and_comes_down_again(string template, string under)
+    {
+        var game = Playtest.Sandbox();
+        CharacterController titan;
+        if (under == "crowd")
+        {
+            var crowd = Enumerable.Range(0, 12).Select(n => game.PlaceFighter("Ragdoll_Do_R", 4 + n * 2f)).ToList();
+            game.Run(1);
+            crowd.ForEach(fighter => fighter.Head.TakeDamage_Armor(1_000_000));
+            titan = game.Place(template, -1).Require<CharacterController>();
+            titan.Entity.Position += new Vector2(17, 14);
+        }
+        else
+        {
+            for (int n = 0; n < 10; n++) game.Place("pertro_R", 4 + n * 2.5f);
+            game.Run(2);
+            titan = game.Place(template, -1).Require<CharacterController>();
+            titan.Entity.Position += new Vector2(24, 20);
+            CharacterController enemy = game.PlaceFighter("Ragdoll_Do_R", 60);
+            game.Run(3);
+            Assert.True(IsHeldUp(titan.Entity));
+            Hold(enemy);
+        }
+        titan.Head.TakeDamage_Armor(1_000_000);
+        game.Press("Battle");
+
+        // The frames at which each float began and ended, and whether it had touched down before the next began.
+        List<(int From, int Until, bool HasLanded)> hops = [];
+        float gravity = titan.Body3.rb.GravityScale;
+        for (int frame = 1; frame <= Clock.FramesIn(30); frame++)
         {
             game.RunFrames(1);
-            bool isFloating = titan.Body3.rb.GravityScale == 0;
-            if (isFloating && !wasFloating)
+            float was = gravity;
+            gravity = titan.Body3.rb.GravityScale;
+            if (gravity == 0 && was != 0) hops.Add((frame, -1, false));
+            else if (hops.Count == 0) continue;
+            else if (gravity == 2 && was != 2 && hops[^1].Until < 0)
             {
-                hops.Add(false);
-                if (wasOnHeads) fromHeads++;
+                hops[^1] = hops[^1] with { Until = frame };
+                Assert.All(titan.body, part => Assert.Equal(2, part.rb.GravityScale));
             }
-            else if (hops.Count > 0 && !isFloating && titan.body.Any(part => part.rb.Footing != Footing.None)) hops[^1] = true;
-            wasFloating = isFloating;
-            wasOnHeads = titan.body.Any(part => part.rb.Footing == Footing.Others);
+            else if (hops[^1].Until > 0 && titan.body.Any(part => part.rb.Footing != Footing.None)) hops[^1] = hops[^1] with { HasLanded = true };
         }
-        Assert.InRange(hops.Count, 5, 6);
-        Assert.InRange(hops.Count(hasLanded => !hasLanded), 0, 2);
-        Assert.NotEqual(0, fromHeads);
+
+        Assert.Equal([1, 6, 11, 16, 21, 26], hops.Select(hop => (int)MathF.Round(hop.From * Clock.FrameSeconds)));
+        Assert.All(hops, hop => Assert.InRange(hop.Until - hop.From, Clock.FramesIn(1) - 2, Clock.FramesIn(1) + 2));
+        Assert.All(hops[..^1], hop => Assert.True(hop.HasLanded));
     }
 
     [Fact]

@@ -164,6 +164,67 @@ public class SpecialGearTests
         Assert.Equal((Side.Right, 1), (enemy.Side, GameController.Instance.value_Left));
     }
 
+    // Neither book can turn the other, so each waits on its rival for as long as anything else on the field could still decide the
+    // battle.
+    [Theory]
+    [InlineData("Ragdoll_Do_R", 60)]
+    [InlineData("Ragdoll_Xanh_L", -60)]
+    [InlineData("wolf_R", 80)]
+    public void A_book_waits_on_another_book_while_anything_else_could_end_the_battle(string other, float x)
+    {
+        (CharacterController mage, CharacterController rival) = BookDuel();
+        game.Place(other, x);
+        game.Press("Battle");
+        Assert.False(game.RunUntil(() => !mage.isBookMagic || !rival.isBookMagic, 12));
+        Assert.Equal(Side.Right, rival.Side);
+    }
+
+    [Fact]
+    public void A_book_keeps_to_a_rival_that_is_dying_with_the_last_of_its_side()
+    {
+        (CharacterController mage, CharacterController rival) = BookDuel();
+        CharacterController plain = game.Stand(Side.Right, 60);
+        game.Press("Battle");
+        game.Run(1.5f);
+        rival.Head.Dead();
+        plain.Head.Dead();
+        Assert.True(game.RunUntil(() => game.Winner == Side.Left, 6));
+        Assert.True(mage.isBookMagic);
+    }
+
+    [Fact]
+    public void A_fallen_fighter_does_not_keep_two_books_waiting()
+    {
+        (CharacterController mage, CharacterController rival) = BookDuel();
+        game.Stand(Side.Right, 60).Head.Dead();
+        game.Press("Battle");
+        game.Run(1.05f);
+        Assert.Equal((false, false), (mage.isBookMagic, rival.isBookMagic));
+    }
+
+    // Once its book has found enemies, a holder that takes up the approach again stays where it is, whatever those enemies are.
+    [Fact]
+    public void A_book_holder_whose_book_has_found_only_a_creature_does_not_close_in()
+    {
+        CharacterController mage = game.Stand(Side.Left, 20);
+        game.Give(mage, "Rang_BookMagic");
+        game.Place("wolf_R", 80);
+        game.Press("Battle");
+        game.Run(1.2f);
+        mage.StopMove();
+        mage.isDected = true;
+        game.Run(0.5f);
+        Assert.Equal(("idle", false), (mage.anim.Playing?.Name, mage.isDected));
+    }
+
+    private (CharacterController Mage, CharacterController Rival) BookDuel()
+    {
+        CharacterController mage = game.Stand(Side.Left, 20), rival = game.Stand(Side.Right, 20);
+        game.Give(mage, "Rang_BookMagic");
+        game.Give(rival, "Rang_BookMagic");
+        return (mage, rival);
+    }
+
     private static float Gap(CharacterController a, CharacterController b) => MathF.Abs(a.Body3.Position.X - b.Body3.Position.X);
 
     private (CharacterController Wearer, CharacterController Enemy) Duel(string handler, Side side, float fromCentre)

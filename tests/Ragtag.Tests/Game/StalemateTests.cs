@@ -2,12 +2,20 @@ namespace Ragtag.Tests.Game;
 
 public sealed class StalemateTests
 {
-    [Fact]
-    public void Two_book_holders_come_to_blows()
+    // Nothing but book holders left: no book can turn another, so at their first search they all put their books away and fight.
+    [Theory]
+    [InlineData("Ragdoll_Xanh_L+bookMagic_L", "Ragdoll_Do_R+bookMagic_R")]
+    [InlineData("Ragdoll_Xanh_L+bookMagic_L,Android_Xanh_L+bookMagic_L", "Bambo_Do_R+bookMagic_R")]
+    public void Book_holders_left_alone_come_to_blows(string left, string right)
     {
-        BattleResult result = new Battle("Ragdoll_Xanh_L+bookMagic_L", "Ragdoll_Do_R+bookMagic_R") { Seconds = 120 }.Run();
-        Assert.Empty(result.Faults);
-        Assert.NotEqual("none", result.Winner);
+        Playtest game = new Battle(left, right).SetUp();
+        List<CharacterController> holders = [.. game.Stage.FindAll<CharacterController>()];
+        Assert.All(holders, holder => Assert.True(holder.isBookMagic));
+        game.Press("Battle");
+        game.Run(1.05f);
+        Assert.All(holders, holder => Assert.False(holder.isBookMagic));
+        Assert.True(game.RunUntil(() => game.Winner is not null, 120));
+        Assert.Empty(game.Faults);
     }
 
     // Each gunner stops for the first enemy in reach; once the fighters in front have fallen, the other gunner stands further off.
@@ -37,14 +45,39 @@ public sealed class StalemateTests
         Assert.True(skeleton.isDie);
     }
 
+    // With both forearms gone, a kick on one blow in five is all that either has left to fight with: a slow fight, but one that ends.
     [Fact]
     public void Two_skeletons_in_space_suits_that_have_lost_both_arms_kick_each_other_down()
+    {
+        Playtest game = ArmlessSkeletons();
+        game.Press("Battle");
+        Assert.True(game.RunUntil(() => game.Winner is not null, 240));
+    }
+
+    [Fact]
+    public void A_fighter_without_forearms_kicks_at_only_some_of_its_blows()
+    {
+        Playtest game = ArmlessSkeletons();
+        CharacterController kicker = game.Stage.FindAll<CharacterController>().First(fighter => fighter.Side == Side.Left);
+        game.Press("Battle");
+
+        (int blows, int kicks, bool striking, bool kicking) = (0, 0, false, false);
+        for (int frame = 0; frame < Clock.FramesIn(60) && !kicker.isDie; frame++)
+        {
+            game.RunFrames(1);
+            if (!striking && MathF.Abs(kicker.UpHandRight.targetRotation) >= 90) blows++;
+            if (!kicking && kicker.UpLegRight.rb.Mass < 1) kicks++;
+            (striking, kicking) = (MathF.Abs(kicker.UpHandRight.targetRotation) >= 90, kicker.UpLegRight.rb.Mass < 1);
+        }
+        Assert.True(kicks > 0 && kicks <= blows / 2, $"{kicks} kicks in {blows} blows");
+    }
+
+    private static Playtest ArmlessSkeletons()
     {
         Playtest game = new Battle("Bone_Xanh_L+armor_Star_L", "Bone_Do_R+armor_Star_R").SetUp();
         foreach (CharacterController skeleton in game.Stage.FindAll<CharacterController>().ToList())
             foreach (Blance arm in (Blance[])[skeleton.UpHandLeft, skeleton.UpHandRight]) arm.TakeDamage(5000, 0);
-        game.Press("Battle");
-        Assert.True(game.RunUntil(() => game.Winner is not null, 90));
+        return game;
     }
 
     [Fact]

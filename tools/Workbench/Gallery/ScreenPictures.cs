@@ -32,6 +32,7 @@ public static class ScreenPictures
         ("endless-siege", game => Siege(Endless(game))),
         ("endless-result-green", game => Endless(game).Stage.Service<EndlessManager>().T2.TakeDamage(int.MaxValue)),
         ("endless-result-red", game => Endless(game).Stage.Service<EndlessManager>().T1.TakeDamage(int.MaxValue)),
+        ("endless-result-both", game => FellBoth(Endless(game))),
         .. Enum.GetValues<ItemTab>().Select(tab => Screen($"drawer-{tab}", game => Battle(game, tab.ToString()))),
 
         // The newest items wear a badge, and the last of them is selected.
@@ -115,6 +116,14 @@ public static class ScreenPictures
         }
         Collapsible(game);
         game.Run(5);
+    }
+
+    // What is left on the field may fell the second tower too, and then both results show.
+    private static void FellBoth(Playtest game)
+    {
+        EndlessManager.Instance.T1.TakeDamage(int.MaxValue);
+        game.Run(0.5f);
+        EndlessManager.Instance.T2.TakeDamage(int.MaxValue);
     }
 
     private static void Collapsible(Playtest game)

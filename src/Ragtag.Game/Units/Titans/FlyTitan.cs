@@ -14,16 +14,10 @@ public sealed record TitanWeapon(float Period, params Muzzle[] Muzzles)
 }
 
 /// <summary>Gives a fighter a jet pack and weapons. While the fighter has an enemy before it, it fires and hops forward.</summary>
-public sealed class FlyTitan : Component, IFrameStep, IPhysicsStep
+public sealed class FlyTitan : Component, IFrameStep
 {
     private const float HopPeriod = 5;
     private const float RightwardClimb = 30, LeftwardClimb = 40;
-
-    /// <summary>
-    /// The share of its sinking speed that the jets take off each second. It comes down at a few units a second and sets down
-    /// softly, rather than drop onto the ground or onto heads and spring off again.
-    /// </summary>
-    private const float Braking = 3;
 
     public required CharacterController player;
     public required Body jetPack;
@@ -40,13 +34,6 @@ public sealed class FlyTitan : Component, IFrameStep, IPhysicsStep
     private bool IsEngaged => !player.isDected && !player.isDie;
 
     public void Step() => player.limitY2 = player.Body3.Position.Y - LineHeight;
-
-    public void PhysicsStep()
-    {
-        if (player.isDie) return;
-        foreach (Blance part in player.body)
-            if (part.Enabled && part.rb.Velocity.Y < 0) part.rb.AddForce(new Vector2(0, -part.rb.Velocity.Y * part.rb.Mass * Braking));
-    }
 
     protected override void Start()
     {

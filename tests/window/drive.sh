@@ -23,7 +23,9 @@ said=$(env -u DISPLAY -u WAYLAND_DISPLAY XDG_RUNTIME_DIR="$scratch" dotnet "$gam
 grep -q display <<<"$said" || fail "expected to hear of the display, but heard: $said"
 refuses --fullscreen dotnet "$game" --fullscreen
 mkdir "$scratch/broken" && echo '{"ads": false,, "network": "online"}' >"$scratch/broken/settings.json"
+echo 'The run before.' >"$scratch/broken/ragtag.log"
 refuses "settings.json is broken at line 1, column 15: a setting's name" dotnet "$game" --data "$scratch/broken"
+grep -q " error .*settings.json is broken at line 1, column 15" "$scratch/broken/ragtag.log" || fail "the log does not say why the game refused: $(cat "$scratch/broken/ragtag.log")"
 
 # A new player's road: consent, home, a map, and the tutorial to its result panel. The player declines, so nothing is recorded,
 # not even while the card waits for an answer.

@@ -18,6 +18,28 @@ header=$(number "$exe" 60 4)
 first_picture=$(bytes -j "$(number artifacts/art/Ragtag.ico 18 4)" -N "$(number artifacts/art/Ragtag.ico 14 4)" artifacts/art/Ragtag.ico)
 [[ $(bytes "$exe") == *"$first_picture"* ]] || fail "Ragtag.exe does not carry the game's icon"
 
+# minos FILE [OFFSET]: the oldest macOS that a Mach-O program or library was built for, from its LC_BUILD_VERSION, as one number
+# (major, minor and patch a byte each); for a universal file, the newest of its parts'. Empty for a file that is neither.
+minos() {
+  local file=$1 at=${2:-0} newest=0 i
+  case $(bytes -j "$at" -N 4 "$file") in
+    cafebabe)
+      for ((i = 0; i < $(od -An -tu4 --endian=big -j 4 -N 4 "$file"); i++)); do
+        newest=$(max "$newest" "$(minos "$file" "$(od -An -tu4 --endian=big -j $((16 + 20 * i)) -N 4 "$file")")")
+      done
+      echo "$newest" ;;
+    cffaedfe)
+      local at_command=$((at + 32)) command
+      for ((i = 0; i < $(number "$file" $((at + 16)) 4); i++)); do
+        command=$(number "$file" "$at_command" 4)
+        [ "$command" != 50 ] || newest=$(max "$newest" "$(number "$file" $((at_command + 12)) 4)")
+        at_command=$((at_command + $(number "$file" $((at_command + 4)) 4)))
+      done
+      echo "$newest" ;;
+  esac
+}
+max() { echo $(($1 > ${2:-0} ? $1 : ${2:-0})); }
+
 # macOS: a bundle, which cannot be started here, so its layout and its Info.plist are what is checked.
 # The plist's own DOCTYPE names the format, whose shape is kept here, so nothing is fetched.
 cat >"$scratch/catalog.xml" <<END
@@ -41,6 +63,12 @@ for rid in osx-arm64 osx-x64; do
   for file in MacOS/Ragtag.dll MacOS/libSDL2-2.0.0.dylib MacOS/libopenal.dylib Resources/art.atlas; do
     [ -f "$contents/$file" ] || fail "the $rid bundle lacks Contents/$file"
   done
+  # The system refuses the game on a macOS older than it says, rather than let a library fail to load.
+  newest=0
+  for file in "$contents"/MacOS/*; do newest=$(max "$newest" "$(minos "$file")"); done
+  IFS=. read -r major minor patch <<<"$(plist_value LSMinimumSystemVersion)"
+  [ -n "$major" ] && [ $(((major << 16) + (${minor:-0} << 8) + ${patch:-0})) = "$newest" ] ||
+    fail "the $rid Info.plist has LSMinimumSystemVersion '$(plist_value LSMinimumSystemVersion)', but its libraries ask for $((newest >> 16)).$((newest >> 8 & 255))"
   icns=$contents/Resources/Ragtag.icns
   [ "$(head -c 4 "$icns")" = icns ] && [ "$((16#$(bytes -j 4 -N 4 "$icns")))" = "$(stat -c %s "$icns")" ] || fail "the $rid bundle's icon is not an icns file"
 done

@@ -30,3 +30,27 @@ public sealed class PanelNoInternet : Component
         }
     }
 }
+
+/// <summary>
+/// Tells the player, once, that no save could be read, so play starts afresh, and under what name the unreadable one was kept.
+/// Without it a player would find the consent card and the tutorial back, and think the progress gone for good.
+/// </summary>
+public sealed class PanelFreshStart : Component
+{
+    public required Entity popup;
+    public required Label text;
+
+    /// <summary>What the popup says, given the name under which the old save lies.</summary>
+    public required Func<string, string> words;
+
+    protected override void Start()
+    {
+        if (Stage.Store.TakeSetAside() is { } name) Tell(name);
+    }
+
+    public void Tell(string setAside)
+    {
+        text.Text = words(setAside);
+        popup.Show();
+    }
+}

@@ -28,18 +28,21 @@ internal static partial class BrokenSettings
     public static string Describe(string path, byte[] text, JsonException error)
     {
         string said = error.InnerException is JsonException inner ? inner.Message : error.Message;
+        int at = Offset(text, error);
         Match unknown = Unmapped().Match(said);
-        string setting = unknown.Success ? unknown.Groups["name"].Value : error.Path is ['$', '.', .. string name] ? name : "";
+        (string setting, at) = unknown.Success ? SettingBefore(text, at) : (error.Path is ['$', '.', .. string name] ? name : "", at);
+        if (unknown.Success && at < 0) setting = unknown.Groups["name"].Value;
         string meaning = said switch
         {
             _ when unknown.Success => $"there is no setting \"{setting}\"",
             _ when said.Contains("doesn't allow setting null") => $"\"{setting}\" cannot be null",
             _ when said.StartsWith("The JSON value could not be converted to") || said.StartsWith("Cannot get the value") => WantedFor(setting, error.Message),
+            _ when IsComment(text, at) => "a comment stands here, and this file takes none",
             _ => Plainly.Select(row => (row.Said.Match(said), row.Meaning)).FirstOrDefault(pair => pair.Item1.Success) is ({ } match, string plain)
                 ? plain.Replace("FOUND", Quoted(match.Groups["found"].Value)).Replace("WANTED", match.Groups["wanted"].Value)
                 : ReaderTail().Replace(said, ""),
         };
-        return $"{path} is broken{Where(text, error, unknown.Success ? setting : null)}: {meaning}. {Remedy}";
+        return $"{path} is broken{Where(text, at)}: {meaning}. {Remedy}";
     }
 
     /// <summary>For a file that holds valid JSON but no settings, such as null.</summary>
@@ -54,26 +57,59 @@ internal static partial class BrokenSettings
         _ => $"the settings of \"{setting}\" must stand between {{ and }}",
     };
 
-    // The reader counts lines and bytes from 0; an editor counts lines and characters from 1. The reader gives no place for an
-    // unknown setting, so its name is looked for.
-    private static string Where(byte[] text, JsonException error, string? unknownSetting)
+    // The reader counts lines and bytes from 0; an editor counts lines and characters from 1.
+    private static int Offset(byte[] text, JsonException error)
     {
-        if (unknownSetting is not null)
-        {
-            string all = Encoding.UTF8.GetString(text);
-            int at = all.IndexOf($"\"{unknownSetting}\"", StringComparison.Ordinal);
-            if (at < 0) return "";
-            string before = all[..at];
-            return $" at line {before.Count(c => c == '\n') + 1}, column {at - before.LastIndexOf('\n')}";
-        }
         (long line, long bytes) = (error.LineNumber ?? -1, error.BytePositionInLine ?? -1);
-        if (line < 0 || bytes < 0) return "";
+        if (line < 0 || bytes < 0) return -1;
         int start = 0;
         for (long seen = 0; seen < line && start < text.Length; start++)
             if (text[start] == '\n') seen++;
-        int column = Encoding.UTF8.GetCharCount(text, start, (int)Math.Clamp(bytes, 0, text.Length - start)) + 1;
-        return $" at line {line + 1}, column {column}";
+        return (int)Math.Min(start + bytes, text.Length);
     }
+
+    private static string Where(byte[] text, int at)
+    {
+        if (at < 0) return "";
+        int start = text.AsSpan(0, at).LastIndexOf((byte)'\n') + 1;
+        return $" at line {text.AsSpan(0, start).Count((byte)'\n') + 1}, column {Encoding.UTF8.GetCharCount(text, start, at - start) + 1}";
+    }
+
+    // For an unknown setting the reader stops just after its name, which may stand inside another setting. So the file is read
+    // again up to there, for where that name begins and for the settings around it.
+    private static (string Setting, int At) SettingBefore(byte[] text, int end)
+    {
+        (string setting, int at) = ("", -1);
+        List<string> around = [];
+        string? name = null;
+        var reader = new Utf8JsonReader(text.AsSpan(0, Math.Max(end, 0)), isFinalBlock: false, state: default);
+        try
+        {
+            while (reader.Read())
+            {
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.PropertyName:
+                        name = reader.GetString()!;
+                        (setting, at) = (string.Join('.', [.. around, name]), (int)reader.TokenStartIndex);
+                        break;
+                    case JsonTokenType.StartObject when reader.CurrentDepth > 0:
+                        around.Add(name ?? "");
+                        break;
+                    case JsonTokenType.EndObject when around.Count > 0 && reader.CurrentDepth > 0:
+                        around.RemoveAt(around.Count - 1);
+                        break;
+                }
+            }
+        }
+        catch (JsonException)
+        {
+            // What was read before the trouble still says where the setting stands.
+        }
+        return (setting, at);
+    }
+
+    private static bool IsComment(byte[] text, int at) => at >= 0 && text.AsSpan(at) is [(byte)'/', (byte)'/' or (byte)'*', ..];
 
     private static string Quoted(string found) => found switch
     {

@@ -12,16 +12,10 @@ public sealed class DataFolder : IDisposable
     {
         Location = path;
         string settingsPath = PathOf("settings.json");
-        Settings = File.Exists(settingsPath) ? Settings.Read(settingsPath) : new Settings();
         try
         {
             Directory.CreateDirectory(path);
             lockFile = Hold();
-            if (!File.Exists(settingsPath))
-            {
-                File.WriteAllText(settingsPath + ".new", Settings.ToJson());
-                File.Move(settingsPath + ".new", settingsPath, overwrite: true);
-            }
             logFile = new StreamWriter(new FileStream(PathOf("ragtag.log"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite));
             Log = new Log(logFile, warnings);
         }
@@ -29,6 +23,19 @@ public sealed class DataFolder : IDisposable
         {
             warnings.WriteLine($"{path} cannot be written, so nothing will be saved: {error.Message}");
             Log = new Log(TextWriter.Null);
+        }
+        Settings = ReadSettings(settingsPath);
+        if (logFile is not null && !File.Exists(settingsPath))
+        {
+            try
+            {
+                File.WriteAllText(settingsPath + ".new", Settings.ToJson());
+                File.Move(settingsPath + ".new", settingsPath, overwrite: true);
+            }
+            catch (Exception error) when (IsFileError(error))
+            {
+                Log.Warn($"{settingsPath} cannot be written: {error.Message}");
+            }
         }
         Store = new IntStore(PathOf("save.json"), Log);
     }
@@ -50,6 +57,22 @@ public sealed class DataFolder : IDisposable
     {
         logFile?.Dispose();
         lockFile?.Dispose();
+    }
+
+    // A player who looks in the log for why the game did not start finds the reason there, not the run before. The folder is
+    // held by then, so the log of a copy that is still running is never written over.
+    private Settings ReadSettings(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? Settings.Read(path) : new Settings();
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error(error.Message);
+            Dispose();
+            throw;
+        }
     }
 
     // Two copies on one folder would each overwrite the other's save. The system lets go of the lock when the process ends,

@@ -12,6 +12,7 @@ public sealed class IntStore
     private readonly string? path;
     private readonly Log? log;
     private bool hasWarned;
+    private string? setAside;
 
     /// <summary>A store that lives in memory only.</summary>
     public IntStore() { }
@@ -20,10 +21,22 @@ public sealed class IntStore
     {
         this.path = path;
         this.log = log;
-        values = Read(path) ?? Read(PreviousPath) ?? [];
+        // When the save before could be read, play goes on from there; only a fresh start is worth a word to the player.
+        if ((Read(path) ?? Read(PreviousPath)) is { } read) (values, setAside) = (read, null);
     }
 
     private string PreviousPath => path + ".previous";
+
+    /// <summary>
+    /// When no save could be read and play starts afresh: the name under which the unreadable save was set aside, given out once,
+    /// for the player to be told once. Otherwise null.
+    /// </summary>
+    public string? TakeSetAside()
+    {
+        string? name = setAside;
+        setAside = null;
+        return name;
+    }
 
     public int Get(string key, int fallback) => values.GetValueOrDefault(key, fallback);
     public void Set(string key, int value) => values[key] = value;
@@ -77,6 +90,7 @@ public sealed class IntStore
         {
             File.Move(file, aside);
             log!.Warn($"{file} cannot be read, and was set aside as {Path.GetFileName(aside)}.");
+            setAside ??= Path.GetFileName(aside);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {

@@ -17,6 +17,8 @@ public sealed record Settings
         Converters = { new JsonStringEnumConverter<NetworkSetting>(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
     };
 
+    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
+
     public bool Ads { get; init; } = true;
     public NetworkSetting Network { get; init; } = NetworkSetting.Online;
     public string ApplicationId { get; init; } = "games.ragtag";
@@ -37,6 +39,8 @@ public sealed record Settings
         {
             throw new InvalidDataException($"{path} cannot be read: {error.Message}", error);
         }
+        // Some editors begin a file with the mark of UTF-8, which they do not show; the file is what follows it.
+        if (text.AsSpan().StartsWith(Utf8Mark)) text = text[Utf8Mark.Length..];
         try
         {
             return JsonSerializer.Deserialize<Settings>(text, Format) ?? throw new InvalidDataException(BrokenSettings.Describe(path));

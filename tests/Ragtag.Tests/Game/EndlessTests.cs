@@ -27,7 +27,8 @@ public class EndlessTests
     public void The_waves_write_nothing_to_the_log()
     {
         var lines = new StringWriter();
-        var game = new Playtest(configure: options => options with { Log = new Log(lines) });
+        var game = new Playtest(configure: options => options with { Log = new Log(lines) },
+            rewire: stage => stage.Register<IRemoteConfig>(new FetchedAtOnce(stage.Service<IRemoteConfig>())));
         RootManager.Instance.isEndless = true;
         game.Open(SceneNames.Endless);
         game.Run(1);
@@ -280,6 +281,23 @@ public class EndlessTests
     }
 
     /// <summary>The game's own ad service, with a tally of the requests to show the medium rectangle.</summary>
+    // The configuration is fetched on a worker, whose lines could land in the middle of the waves; this one has them all written
+    // before the fetch returns.
+    private sealed class FetchedAtOnce(IRemoteConfig inner) : IRemoteConfig
+    {
+        public FetchInfo LastFetch => inner.LastFetch;
+        public string this[string key] => inner[key];
+        public void SetDefaults(IReadOnlyDictionary<string, object> values) => inner.SetDefaults(values);
+        public void Activate() => inner.Activate();
+
+        public Task Fetch()
+        {
+            Task fetch = inner.Fetch();
+            fetch.Wait();
+            return fetch;
+        }
+    }
+
     private sealed class CountedMediation(IMediation inner) : IMediation
     {
         public int MRecShows { get; private set; }

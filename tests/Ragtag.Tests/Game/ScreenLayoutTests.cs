@@ -17,6 +17,7 @@ public class ScreenLayoutTests
         ("campaign cards", SceneNames.Home, ["Campaigns"]),
         ("endless card", SceneNames.Home, ["Endless"]),
         ("rating", SceneNames.Home, ["Rate"]),
+        ("fresh start", SceneNames.Home, []),
         ("loading", SceneNames.Home, ["Play"]),
         ("HUD", SceneNames.MainGame, ["Machine"]),
         ("settings", SceneNames.MainGame, ["Settings"]),
@@ -129,6 +130,7 @@ public class ScreenLayoutTests
             game.SitThroughAd();
             game.Run(0.5f);
             foreach (string button in presses) game.Press(button);
+            if (screen == "fresh start") game.Stage.FindAll<PanelFreshStart>().Single().Tell("save.json.previous.unreadable-12");
             game.Run(0.6f);
             yield return (screen, game);
         }

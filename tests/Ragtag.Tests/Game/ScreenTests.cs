@@ -144,6 +144,45 @@ public class ScreenTests
         Assert.Equal(["wifi settings", "open https://example.com/store/games.ragtag"], device.Requests);
     }
 
+    // Set aside, the unreadable save and the one before it bring a new player's start back: the consent card and the tutorial.
+    [Fact]
+    public void A_fresh_start_for_want_of_a_readable_save_is_told_once_on_the_home_screen_with_where_the_old_one_lies()
+    {
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            foreach (string file in (string[])["save.json", "save.json.previous"]) File.WriteAllText(Path.Combine(folder, file), "{\"Coin\": ");
+            List<string> told = [];
+            for (int start = 0; start < 2; start++)
+            {
+                using var data = new DataFolder(folder, TextWriter.Null);
+                var game = new Playtest(configure: options => options with { Store = data.Store });
+                game.Run(1);
+                if (start == 0) game.Press("Decline");
+                Assert.True(game.RunUntil(() => game.Stage.SceneName == SceneNames.Home, 6));
+                game.RunFrames(2);
+                told.AddRange(Showing(game));
+                if (start > 0) continue;
+
+                game.Press("Okay");
+                Assert.Empty(Showing(game));
+                game.Open(SceneNames.MainGame);
+                game.Open(SceneNames.Home);
+                told.AddRange(Showing(game));
+            }
+            Assert.Equal("Your saved progress could not be read, so the game starts afresh. The old save is kept beside it as save.json.unreadable-1.",
+                Assert.Single(told));
+            Assert.True(File.Exists(Path.Combine(folder, "save.json.unreadable-1")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static IEnumerable<string> Showing(Playtest game) =>
+            game.Stage.Ui.LayOut().OfType<Label>().Where(label => label.Text.Contains("afresh")).Select(label => label.Text).ToList();
+    }
+
     [Theory]
     [InlineData(0, false, false)]
     [InlineData(3, true, false)]

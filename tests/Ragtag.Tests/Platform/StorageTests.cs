@@ -1,3 +1,4 @@
+using System.Text;
 using Ragtag.Desktop;
 
 namespace Ragtag.Tests.Platform;
@@ -29,6 +30,22 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(rubbish, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*unreadable*"))));
     }
 
+    [Theory]
+    [InlineData("{\"Coin\": 2", "{\"Coin\": 1}", null)]
+    [InlineData("{\"Coin\": 2", "[1]", "save.json.unreadable-1")]
+    [InlineData("{\"Coin\": 2", null, "save.json.unreadable-1")]
+    [InlineData(null, "{\"Coin\": ", "save.json.previous.unreadable-1")]
+    [InlineData(null, null, null)]
+    [InlineData("{}", null, null)]
+    public void A_fresh_start_for_want_of_a_readable_save_names_where_it_was_set_aside_once(string? save, string? previous, string? told)
+    {
+        if (save is not null) File.WriteAllText(Path.Combine(folder, "save.json"), save);
+        if (previous is not null) File.WriteAllText(Path.Combine(folder, "save.json.previous"), previous);
+        using (var data = new DataFolder(folder, warnings)) Assert.Equal((told, null), (data.Store.TakeSetAside(), data.Store.TakeSetAside()));
+        using var next = new DataFolder(folder, warnings);
+        Assert.Null(next.Store.TakeSetAside());
+    }
+
     [Fact]
     public void An_unwritable_folder_gives_one_warning_and_play_goes_on()
     {
@@ -55,6 +72,18 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((2, ""), (next.Store.Get("Coin", 0), warnings.ToString()));
     }
 
+    // The player broke the settings while the game runs, and starts it again.
+    [Fact]
+    public void A_second_copy_refuses_for_the_folder_before_its_settings_and_leaves_the_first_ones_log_alone()
+    {
+        using var first = new DataFolder(folder, warnings);
+        first.Log.Info("The first copy plays.");
+        File.WriteAllText(Path.Combine(folder, "settings.json"), "{");
+        Assert.Throws<FolderInUseException>(() => new DataFolder(folder, warnings));
+        using var log = new StreamReader(new FileStream(Path.Combine(folder, "ragtag.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        Assert.Contains("The first copy plays.", log.ReadToEnd());
+    }
+
     [Theory]
     [InlineData("{\"ads\": false,, \"network\": \"online\"}", "line 1, column 15: a setting's name in double quotes should begin here, not ','")]
     [InlineData("{\n  \"ads\": false,\n  \"network\": \"online\",\n}", "line 4, column 1: a comma stands after the last setting")]
@@ -67,16 +96,36 @@ public sealed class StorageTests : IDisposable
     [InlineData("{\"ads\": true,\n \"adds\": true}", "line 2, column 2: there is no setting \"adds\"")]
     [InlineData("{\"applicationId\": null}", "\"applicationId\" cannot be null")]
     [InlineData("null", "broken: the settings must stand between { and }")]
-    public void Broken_settings_stop_the_start_with_where_and_what_is_wrong_and_touch_nothing(string json, string said)
+    [InlineData("{\"applicationId\": \"zap\", \"zap\": 1}", "line 1, column 26: there is no setting \"zap\"")]
+    [InlineData("{\"adUnits\": {\"banner\": \"x\",\n  \"zap\": 1}}", "line 2, column 3: there is no setting \"adUnits.zap\"")]
+    [InlineData("{ // my settings\n  \"ads\": false\n}", "line 1, column 3: a comment stands here, and this file takes none")]
+    [InlineData("{\"ads\": false /* for now */}", "line 1, column 15: a comment stands here, and this file takes none")]
+    [InlineData("{\"ads\": false / 2}", "line 1, column 15: a comma should stand between two settings, before '/'")]
+    // Some editors begin the file with a byte-order mark, which they do not show.
+    [InlineData("\uFEFF{\"ads\": false}", null)]
+    [InlineData("\uFEFF{\"ads\": tru}", "line 1, column 12: true is misspelt here")]
+    [InlineData("\uFEFF{\"ads\": false, \"adds\": true}", "line 1, column 16: there is no setting \"adds\"")]
+    public void Settings_are_read_as_an_editor_saved_them_or_stop_the_start_saying_where_and_what_is_wrong(string json, string? said)
     {
         string path = Path.Combine(folder, "settings.json");
         File.WriteAllText(path, json);
-        string message = Assert.Throws<InvalidDataException>(() => new DataFolder(folder, warnings)).Message;
-        Assert.StartsWith($"{path} is broken", message);
-        Assert.Contains(said, message);
-        Assert.EndsWith(". Mend it, or delete it to start with the default settings.", message);
-        Assert.Equal([path], Directory.GetFileSystemEntries(folder));
-        Assert.Equal(json, File.ReadAllText(path));
+        if (said is null)
+        {
+            using var data = new DataFolder(folder, warnings);
+            Assert.False(data.Settings.Ads);
+        }
+        else
+        {
+            string message = Assert.Throws<InvalidDataException>(() => new DataFolder(folder, warnings)).Message;
+            Assert.StartsWith($"{path} is broken", message);
+            Assert.Contains(said, message);
+            Assert.EndsWith(". Mend it, or delete it to start with the default settings.", message);
+
+            // The log of the run before is replaced by the reason this one stopped, and the save is not touched.
+            Assert.Contains($" error {message}", File.ReadAllText(Path.Combine(folder, "ragtag.log")));
+            Assert.False(File.Exists(Path.Combine(folder, "save.json")));
+        }
+        Assert.Equal(Encoding.UTF8.GetBytes(json), File.ReadAllBytes(path));
     }
 
     [Theory]

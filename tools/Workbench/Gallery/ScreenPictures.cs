@@ -13,6 +13,7 @@ public static class ScreenPictures
         ("home-endless", game => Home(game, "Endless")),
         ("home-rating", game => Home(game, "Rate")),
         ("home-offline", game => Home(Offline(game))),
+        ("home-fresh-start", game => FreshStart(game)),
         ("loading-battle", game => Home(game, "Play")),
         ("loading-home", game => Battle(game, "Settings", "Exit")),
         ("settings", game => Battle(game, "Settings")),
@@ -63,6 +64,12 @@ public static class ScreenPictures
     {
         ((HeadlessDevice)game.Stage.Device).IsNetworkReachable = false;
         return game;
+    }
+
+    private static void FreshStart(Playtest game)
+    {
+        Home(game);
+        game.Stage.FindAll<PanelFreshStart>().Single().Tell("save.json.unreadable-1");
     }
 
     private static void Home(Playtest game, params string[] presses)

@@ -37,6 +37,21 @@ public static class HomeScene
             panelLoadingGame = canvas.AddLoadingBattle(),
             panelNoInternet = canvas.AddNoConnection(),
         });
+        AddFreshStart(canvas);
+    }
+
+    private static void AddFreshStart(Canvas canvas)
+    {
+        Dialog dialog = canvas.AddDialog("Fresh start", "A fresh start", 600, 360, ribbon: "red");
+        Label text = dialog.Body.AddLabel("", Place.Across(0, 76, 140, 44, 44), size: 3);
+        dialog.Body.AddButton("Okay", Place.At(Anchor.Bottom, 0, -32, 220, 64), "Okay", Skin.Green).OnClick(dialog.Root.Hide);
+        dialog.AddClose();
+        canvas.Entity.Add(new PanelFreshStart
+        {
+            popup = dialog.Root,
+            text = text,
+            words = name => $"Your saved progress could not be read, so the game starts afresh. The old save is kept beside it as {name}.",
+        });
     }
 
     private static Widget AddPage(Widget home, string name) => home.AddGroup(name, Place.At(Anchor.Top, 0, 132, 1152, 464), active: false);

@@ -29,7 +29,7 @@ public static class RecordedArmies
         "14*panzer_L",
         "7*TitanSpeaker_Xanh_L",
         "3*TitanBomberToilet_Xanh_L, 3*TitanDrillMan_Xanh_L",
-        "5*Bone_Xanh_L+Machine_L, 5*Android_Xanh_L+Grenade_L+armor_Doomday_L, 12*panzer_L",
+        "4*TitanBomberToilet_Xanh_L, 3*TitanDrillMan_Xanh_L",
         "2*TitanTvMan_Xanh_L, 3*TitanChainSaw_Xanh_L, 6*Android_Xanh_L+Rifle_L+armor_Persion_L",
         "5*Ragdoll_Xanh_L+mace_L, 5*Android_Xanh_L+shovel_L+armor_Kingarmor_L, 5*TitanTvMan_Xanh_L",
         "3*TitanDrillMan_Xanh_L, 12*Bone_Xanh_L+Sniper_L+armor_WW_L",

@@ -25,8 +25,10 @@ buy_titan() {
 }
 
 # A siege reset during the waves calls the battle off: the next wave comes all the same, but it and what is bought wait for the
-# Battle button. After it, what was bought fights that wave down and the one after it comes. Waves are seen on the red head count:
-# only a wave raises it, so once it has fallen, showing that wave's count again means that the next wave has come.
+# Battle button. After it, what was bought fights that wave down. A second reset in the middle of that fight clears the field
+# again, and the wave clock runs on through it. Waves are seen on the red head count: a reset takes it to none, and only a wave
+# raises it. How the fight itself goes is left out of it: titans may fall to a wave that comes on top of them at the red tower,
+# or fell the tower first.
 red_count() { look 756 18 60 46; }
 battle_button() { look 545 12 190 60; }
 spawn=(1106 400 78 105) # where the waves come, between the red tower's torches
@@ -64,7 +66,10 @@ shows battle_button "$no_battle" || fail "the Battle button stayed after it was 
 click 1101 40 # faster, twice
 click 1101 40
 wait_for 60 "the wave after the reset to be fought" shows_not red_count "$wave"
-wait_for 120 "the next wave" shows red_count "$wave"
+click 1033 40 # Reset
+sleep 0.5
+shows_not battle_button "$no_battle" || fail "no Battle button after the second reset"
+wait_for 30 "the wave after the second reset" shows_not red_count "$none"
 
 # A campaign won and left by each of the result's ways: the next level, a replay, and the cross with the way home after it. A level
 # stays won however it was left, and the home screen offers the next one after a restart.

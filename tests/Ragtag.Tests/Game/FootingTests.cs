@@ -141,21 +141,19 @@ public sealed class FootingTests
         Assert.False(game.RunUntil(() => !IsHeldUp(dropped) || MathF.Abs(dropped.AllBelow<Body>().First().Position.X - lyingAt) > 1, 0.9f));
     }
 
-    public static TheoryData<string, string> FlyingTitans => new()
+    private static readonly string[] FlyingTitanNames =
+        ["TitanSpeaker_Xanh_L", "TitanClock_Xanh_L", "TitanCameraman_Xanh_L", "TitanChainSaw_Xanh_L", "TitanTvMan_Xanh_L", "TitanSonar_Xanh_L"];
+
+    public static TheoryData<string, string> FlyingTitans
     {
-        { "TitanSpeaker_Xanh_L", "crowd" },
-        { "TitanClock_Xanh_L", "crowd" },
-        { "TitanCameraman_Xanh_L", "crowd" },
-        { "TitanChainSaw_Xanh_L", "crowd" },
-        { "TitanTvMan_Xanh_L", "crowd" },
-        { "TitanSonar_Xanh_L", "crowd" },
-        { "TitanSpeaker_Xanh_L", "cans" },
-        { "TitanClock_Xanh_L", "cans" },
-        { "TitanCameraman_Xanh_L", "cans" },
-        { "TitanChainSaw_Xanh_L", "cans" },
-        { "TitanTvMan_Xanh_L", "cans" },
-        { "TitanSonar_Xanh_L", "cans" },
-    };
+        get
+        {
+            TheoryData<string, string> cases = [];
+            foreach (string under in new[] { "crowd", "cans" })
+                foreach (string titan in FlyingTitanNames) cases.Add(titan, under);
+            return cases;
+        }
+    }
 
     // Over a crowd of its enemies, or on a row of petrol cans with its enemy out of reach, where it is pushed off: either way a
     // flying titan hops every 5 s, floats for 1 s, falls at twice the gravity, and has come down again by the next hop.
